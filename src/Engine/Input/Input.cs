@@ -1,0 +1,82 @@
+namespace Vorn.Engine;
+
+/// <summary>Keys and the mouse as they were at the start of the frame. A window or a test feeds them between frames.</summary>
+public static class Input
+{
+    private static readonly InputSwitch[] Keys = new InputSwitch[Enum.GetValues<Key>().Length];
+    private static InputSwitch _mouseButton;
+    private static Vector2 _fedPosition;
+    private static float _fedWheel;
+
+    static Input() => Host.Stopped += () =>
+    {
+        Array.Clear(Keys);
+        _mouseButton = default;
+        _fedPosition = MousePosition = MouseDelta = default;
+        _fedWheel = MouseWheel = 0;
+    };
+
+    /// <summary>In pixels from the bottom left.</summary>
+    public static Vector2 MousePosition { get; private set; }
+
+    public static Vector2 MouseDelta { get; private set; }
+
+    /// <summary>Notches turned since the last frame, positive away from the player.</summary>
+    public static float MouseWheel { get; private set; }
+
+    public static bool MouseHeld => _mouseButton.Held;
+    public static bool MousePressed => _mouseButton.Pressed;
+    public static bool MouseReleased => _mouseButton.Released;
+
+    public static int TouchCount => MouseHeld || MouseReleased ? 1 : 0;
+
+    public static bool IsHeld(Key key) => Keys[(int)key].Held;
+
+    public static bool WasPressed(Key key) => Keys[(int)key].Pressed;
+
+    public static Touch GetTouch(int index)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, TouchCount);
+        var phase = MousePressed ? TouchPhase.Began
+            : MouseReleased ? TouchPhase.Ended
+            : MouseDelta == Vector2.Zero ? TouchPhase.Stationary
+            : TouchPhase.Moved;
+        return new Touch(index, phase, MousePosition, MousePressed ? Vector2.Zero : MouseDelta);
+    }
+
+    /// <summary>"Horizontal" or "Vertical", from the arrow keys or WASD: -1, 0 or 1.</summary>
+    public static float Axis(string name) => name switch
+    {
+        "Horizontal" => Either(Key.Right, Key.D) - Either(Key.Left, Key.A),
+        "Vertical" => Either(Key.Up, Key.W) - Either(Key.Down, Key.S),
+        _ => throw new ArgumentException($"There is no input axis '{name}'."),
+    };
+
+    public static bool ButtonHeld(string name) => IsHeld(KeyOf(name));
+
+    public static bool ButtonPressed(string name) => WasPressed(KeyOf(name));
+
+    public static void FeedKey(Key key, bool down) => Keys[(int)key].Set(down);
+
+    public static void FeedMouseButton(bool down) => _mouseButton.Set(down);
+
+    public static void FeedMousePosition(Vector2 position) => _fedPosition = position;
+
+    public static void FeedMouseWheel(float notches) => _fedWheel += notches;
+
+    internal static void BeginFrame()
+    {
+        foreach (ref var key in Keys.AsSpan())
+        {
+            key.BeginFrame();
+        }
+
+        _mouseButton.BeginFrame();
+        (MouseDelta, MousePosition) = (_fedPosition - MousePosition, _fedPosition);
+        (MouseWheel, _fedWheel) = (_fedWheel, 0);
+    }
+
+    private static float Either(Key a, Key b) => IsHeld(a) || IsHeld(b) ? 1 : 0;
+
+    private static Key KeyOf(string button) => button == "Jump" ? Key.Space : throw new ArgumentException($"There is no input button '{button}'.");
+}

@@ -1,0 +1,48 @@
+namespace Vorn.Engine;
+
+public sealed partial class Host
+{
+    /// <summary>Raised once a frame, when everything stands where it should be seen.</summary>
+    public event Action? Drawing;
+
+    /// <summary>Runs one frame that took this long in real time.</summary>
+    public void Frame(float realSeconds)
+    {
+        Time.BeginFrame(realSeconds);
+        Input.BeginFrame();
+        Scene.BeginFrame();
+        RunPhysicsSteps();
+
+        // (pointer events)
+
+        CallbackLists.Run(Callback.Frame);
+        DelayedCalls.Run();
+        Routines.Resume(RoutinePhase.Frame);
+
+        // (tweens, animators)
+
+        CallbackLists.Run(Callback.AfterFrame);
+
+        // (camera rigs, effects, audio)
+
+        // Last of all, so that what is drawn is laid out.
+
+        // (layout)
+
+        Log.Guard(Drawing, this);
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Destruction.Run();
+    }
+
+    private static void RunPhysicsSteps()
+    {
+        while (Time.NextStep())
+        {
+            CallbackLists.Run(Callback.PhysicsStep);
+
+            // (simulation, contacts and triggers)
+
+            Routines.Resume(RoutinePhase.PhysicsStep);
+        }
+    }
+}

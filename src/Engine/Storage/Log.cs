@@ -1,0 +1,96 @@
+using System.Globalization;
+
+namespace Vorn.Engine;
+
+/// <summary>How much a log line matters.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+/// <summary>The log, kept in <c>vorn.log</c>. A full file becomes <c>vorn.log.old</c>, so the two never grow past a bound.</summary>
+public static class Log
+{
+    public const string FileName = "vorn.log";
+    public const int MaxFileBytes = 512 * 1024;
+
+    private static string _path = "";
+    private static FileStream? _file;
+
+    public static event Action<LogLevel, string>? Written;
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    public static void Exception(Exception exception, object? source) => Error($"{source}: {exception}");
+
+    /// <summary>Calls game code from the engine: an exception ends the call and is logged.</summary>
+    public static void Guard(Action? action, object? source)
+    {
+        try
+        {
+            action?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Exception(exception, source);
+        }
+    }
+
+    internal static void Open(string folder)
+    {
+        _path = Path.Combine(folder, FileName);
+        OnDisk(OpenFile);
+    }
+
+    internal static void Close()
+    {
+        _file?.Dispose();
+        _file = null;
+    }
+
+    private static void Write(LogLevel level, string message)
+    {
+        Written?.Invoke(level, message);
+        if (_file is not null)
+        {
+            OnDisk(() => Append(string.Create(CultureInfo.InvariantCulture, $"{Time.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}\n")));
+        }
+        else if (level == LogLevel.Error && Written is null)
+        {
+            Console.Error.WriteLine(message);
+        }
+    }
+
+    private static void OpenFile() => _file = new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+
+    private static void Append(string line)
+    {
+        if (_file!.Position > MaxFileBytes)
+        {
+            Close();
+            File.Move(_path, _path + ".old", overwrite: true);
+            OpenFile();
+        }
+
+        _file.Write(System.Text.Encoding.UTF8.GetBytes(line));
+    }
+
+    /// <summary>A log that cannot be written is no reason to stop the game; errors go to the terminal from then on.</summary>
+    private static void OnDisk(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception exception) when (exception.IsDiskFailure)
+        {
+            Close();
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Vorn.Engine;
+
+/// <summary>The key-value store that outlives the application. Changes reach the disk only with <see cref="Flush"/>.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+    public const string BackupFileName = FileName + ".bak";
+
+    private static PreferenceFile? _file;
+    private static JsonObject _values = [];
+
+    static Preferences() => Host.Stopped += () => (_file, _values) = (null, []);
+
+    public static bool Has(string key) => _values.ContainsKey(key);
+
+    public static void Delete(string key) => _values.Remove(key);
+
+    public static void Set(string key, string value) => _values[key] = value;
+
+    public static void Set(string key, int value) => _values[key] = value;
+
+    public static void Set(string key, float value) =>
+        _values[key] = float.IsFinite(value) ? value : value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>None for an absent key. A value that is no text comes as its JSON, so that nothing stored is overlooked.</summary>
+    public static string? GetString(string key) => TextOf(_values, key);
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    /// <summary>What the backup held under a key when the game started.</summary>
+    public static string? GetBackupString(string key) => TextOf(_file?.BackupAtStart, key);
+
+    /// <summary>Writes all values, or none: the file on disk is whole at every moment.</summary>
+    /// <exception cref="IOException">The disk is full or the folder is read-only. The values stay in memory.</exception>
+    public static void Flush() => (_file ?? throw new IOException("No preference store is open.")).Write(_values);
+
+    internal static void Open(string folder)
+    {
+        _file = new PreferenceFile(folder);
+        _values = _file.Read();
+    }
+
+    private static string? TextOf(JsonObject? values, string key) =>
+        values is null || !values.TryGetPropertyValue(key, out var node) ? null
+        : node?.GetValueKind() == JsonValueKind.String ? node.GetValue<string>()
+        : node?.ToJsonString() ?? "null";
+}

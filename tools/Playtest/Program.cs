@@ -1,0 +1,2 @@
+Console.Error.WriteLine("usage: Playtest VERB");
+return 2;
