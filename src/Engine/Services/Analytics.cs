@@ -1,0 +1,44 @@
+using System.Globalization;
+
+namespace Vorn.Engine;
+
+/// <summary>Counts what players do.</summary>
+public interface IAnalytics
+{
+    bool Enabled { get; set; }
+    bool DeviceStatistics { get; set; }
+    bool PerformanceReporting { get; set; }
+
+    void CustomEvent(string name, IReadOnlyDictionary<string, object>? values = null);
+
+    void ScreenVisit(string screen);
+
+    void TutorialStart();
+
+    void TutorialComplete();
+}
+
+/// <summary>Writes the events to the log, while it is enabled.</summary>
+internal sealed class LoggedAnalytics : IAnalytics
+{
+    public bool Enabled { get; set; } = true;
+    public bool DeviceStatistics { get; set; } = true;
+    public bool PerformanceReporting { get; set; } = true;
+
+    public void CustomEvent(string name, IReadOnlyDictionary<string, object>? values = null) =>
+        Report(name + string.Concat(values?.Select(pair => string.Create(CultureInfo.InvariantCulture, $", {pair.Key}={pair.Value}")) ?? []));
+
+    public void ScreenVisit(string screen) => Report($"screen visit {screen}");
+
+    public void TutorialStart() => Report("tutorial start");
+
+    public void TutorialComplete() => Report("tutorial complete");
+
+    private void Report(string what)
+    {
+        if (Enabled)
+        {
+            Log.Info($"Analytics: {what}");
+        }
+    }
+}
