@@ -1,0 +1,111 @@
+using ProjectVORN.Data;
+
+/// <summary>Keeps the player record in the preference store, as one document under the player id.</summary>
+public class PlayerDataServiceLocal : PlayerDataService
+{
+    /// <summary>Hands over the stored record, or a new player's when none is stored. It changes nothing in the store.</summary>
+    public override void LoadPlayerData(string? id, Action<PlayerData> onSuccess, Action<Exception> onError)
+    {
+        try
+        {
+            if (id.IsNullOrEmpty())
+            {
+                throw new ArgumentException(id is null ? "Id is null" : "Id is empty");
+            }
+
+            var newPlayer = CreatePlayerData(id);
+            var document = PlayerPrefsManager.LoadString(id);
+            onSuccess(document.HasValue() ? Read(document, id) : newPlayer);
+        }
+        catch (Exception failure)
+        {
+            onError(failure);
+        }
+    }
+
+    public override void SavePlayerData(PlayerData? playerData, Action<PlayerData>? onSuccess = null, Action<Exception>? onError = null) =>
+        TrySave(playerData, onSuccess, onError, (id, record) =>
+        {
+            PlayerPrefsManager.SetValue(id, SaveFormat.Write(record));
+            PlayerPrefsManager.SaveOrThrow();
+        });
+
+    /// <summary>Writes nothing: the inventory is stored only as a part of the whole record.</summary>
+    public override void SavePlayerInventory(
+        PlayerData? playerData, Action<PlayerData>? onSuccess = null, Action<Exception>? onError = null) =>
+        TrySave(playerData, onSuccess, onError, write: null);
+
+    public override void AcceptTermsOfService(PlayerData playerData, int userAge)
+    {
+        playerData.Legal.TermsOfServiceAccepted = true;
+        playerData.Legal.Age = userAge;
+        SavePlayerData(playerData);
+    }
+
+    /// <summary>
+    /// Replaces a record that cannot be read by the backup's, or else by a new player's. The unreadable text moves to a key of
+    /// its own in the same flush, so there is no moment at which the disk is without it.
+    /// </summary>
+    public PlayerData RecoverPlayerData(string id)
+    {
+        // Made first: if it is the template that made the load fail, this throws before a sound save has been touched.
+        var newPlayer = CreatePlayerData(id);
+        var restored = TryReadBackup(id);
+        var key = SetAside(id);
+        Log.Warning($"The unreadable player record is kept under '{key}' and replaced by {(restored is null ? "a new one" : "its backup")}");
+
+        var record = restored ?? newPlayer;
+        SavePlayerData(record);
+        return record;
+    }
+
+    private static PlayerData Read(string document, string id)
+    {
+        var record = SaveFormat.Read<PlayerData>(document) ?? throw new InvalidDataException("Data is null after load");
+        RecordCheck.Verify(record);
+
+        // Saves go to the profile's id: under any other than the one read from, they would never be found again.
+        record.Profile.Id = id;
+        return record;
+    }
+
+    private static PlayerData? TryReadBackup(string id)
+    {
+        try
+        {
+            return PlayerPrefsManager.LoadBackupString(id) is { } document ? Read(document, id) : null;
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"The backup of the player record cannot be read either: {failure.Message}");
+            return null;
+        }
+    }
+
+    private static string SetAside(string id)
+    {
+        var key = Enumerable.Range(1, int.MaxValue).Select(n => $"{id}-unreadable-{n}").First(free => !PlayerPrefsManager.HasKey(free));
+        PlayerPrefsManager.SetValue(key, PlayerPrefsManager.LoadString(id, ""));
+        return key;
+    }
+
+    private static void TrySave(PlayerData? record, Action<PlayerData>? onSuccess, Action<Exception>? onError, Action<string, PlayerData>? write)
+    {
+        try
+        {
+            if (record?.Profile.Id is not { } id)
+            {
+                throw new ArgumentException(record is null ? "Data is null" : "Id is null");
+            }
+
+            write?.Invoke(id, record);
+            onSuccess?.Invoke(record);
+        }
+        catch (Exception failure)
+        {
+            (onError ?? LogFailure)(failure);
+        }
+    }
+
+    private static void LogFailure(Exception failure) => Log.Error($"The player record was not saved: {failure.Message}");
+}

@@ -1,0 +1,47 @@
+/// <summary>The game's way into the preference store. Values reach the disk only with <see cref="Save"/>.</summary>
+public static class PlayerPrefsManager
+{
+    public static bool HasKey(string key) => Preferences.Has(key);
+
+    public static void DeleteKey(string key) => Preferences.Delete(key);
+
+    public static void SetValue(string key, string keyValue) => Preferences.Set(key, keyValue);
+
+    public static void SetValue(string key, int keyValue) => Preferences.Set(key, keyValue);
+
+    public static void SetValue(string key, float keyValue) => Preferences.Set(key, keyValue);
+
+    public static string? LoadString(string key) => Preferences.GetString(key);
+
+    public static string LoadString(string key, string defaultValue) => LoadString(key) ?? defaultValue;
+
+    /// <summary>What the store's backup held under the key when the game started.</summary>
+    public static string? LoadBackupString(string key) => Preferences.GetBackupString(key);
+
+    public static int LoadInt(string key) => HasKey(key) ? Preferences.GetInt(key) : throw Missing("an int", key);
+
+    public static int LoadInt(string key, int defaultValue) => Preferences.GetInt(key, defaultValue);
+
+    public static float LoadFloat(string key) => HasKey(key) ? Preferences.GetFloat(key) : throw Missing("a float", key);
+
+    public static float LoadFloat(string key, float defaultValue) => Preferences.GetFloat(key, defaultValue);
+
+    /// <summary>Flushes the store. A disk that refuses is logged and the game plays on: the values go out with the next flush.</summary>
+    public static void Save()
+    {
+        try
+        {
+            SaveOrThrow();
+        }
+        catch (IOException failure)
+        {
+            Log.Error(failure.Message);
+        }
+    }
+
+    /// <summary>Flushes the store, for a caller that reports a failure itself.</summary>
+    public static void SaveOrThrow() => Preferences.Flush();
+
+    private static KeyNotFoundException Missing(string kind, string key) =>
+        new($"Key not found when trying to load {kind} from PlayerPrefs -- Key: {key}");
+}
