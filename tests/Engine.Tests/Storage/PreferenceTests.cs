@@ -1,0 +1,114 @@
+namespace Vorn.Tests;
+
+public sealed class PreferenceTests : HostedTest
+{
+    private string MainFile => Path.Combine(DataFolder, Preferences.FileName);
+
+    [Fact]
+    public void Only_flushed_values_outlive_the_game()
+    {
+        Preferences.Set("text", "a \"quoted\" ünïcode\nline");
+        Preferences.Set("whole", -7);
+        Preferences.Set("fraction", 0.1f);
+        Preferences.Set("empty", "");
+        Preferences.Flush();
+        Preferences.Set("late", 1);
+
+        Restart();
+
+        Assert.Equal("a \"quoted\" ünïcode\nline", Preferences.GetString("text"));
+        Assert.Equal((-7, 0.1f), (Preferences.GetInt("whole"), Preferences.GetFloat("fraction")));
+        Assert.True(Preferences.Has("empty"));
+        Assert.False(Preferences.Has("late"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"level\": 3")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("{\"level\": 3, \"level\": 4}")]
+    [InlineData("{\"level\": \"\\ud800\"}")]
+    public void A_damaged_file_is_kept_and_the_backup_is_loaded(string damage)
+    {
+        Save("level", 1);
+        Save("level", 2);
+        Preferences.Flush();
+
+        for (var time = 1; time <= 2; time++)
+        {
+            Restart(() => File.WriteAllText(MainFile, damage));
+            Assert.Equal(1, Preferences.GetInt("level"));
+            Preferences.Flush();
+            Assert.Equal(damage, File.ReadAllText($"{MainFile}.damaged-{time}"));
+        }
+    }
+
+    [Fact]
+    public void A_failed_flush_is_reported_and_leaves_the_old_file_whole()
+    {
+        Save("level", 1);
+        var obstacle = Directory.CreateDirectory(MainFile + ".tmp");
+
+        Assert.Throws<IOException>(() => Save("level", 2));
+        Assert.Equal(2, Preferences.GetInt("level"));
+
+        Restart(obstacle.Delete);
+        Assert.Equal(1, Preferences.GetInt("level"));
+    }
+
+    [Fact]
+    public void A_process_killed_while_it_flushes_leaves_a_whole_store_and_frees_the_folder()
+    {
+        var reached = 0;
+        for (var round = 0; round < 12; round++)
+        {
+            Restart(() =>
+            {
+                using var writer = SecondProcess.Start(FlushForever, DataFolder);
+                reached = int.Parse(writer.StandardOutput.ReadLine()!);
+                Assert.Throws<DataFolderInUseException>(() => new Host(new HostOptions(DataFolder)));
+                Thread.Sleep(round * 3);
+                writer.Kill();
+                writer.WaitForExit();
+            });
+
+            Assert.True(Preferences.GetInt("count") >= reached);
+            Assert.Equal(Filler(Preferences.GetInt("count")), Preferences.GetString("filler"));
+            Assert.Empty(Logged);
+        }
+    }
+
+    [Fact]
+    public void The_log_stays_within_its_bound_and_keeps_the_newest_line()
+    {
+        for (var i = 0; i < 3000; i++)
+        {
+            Log.Info($"{i} {new string('x', 1000)}");
+        }
+
+        Restart();
+
+        Assert.InRange(Directory.GetFiles(DataFolder, "vorn.log*").Sum(path => new FileInfo(path).Length), 1, 2.1 * Log.MaxFileBytes);
+        Assert.Contains("Info: 2999 ", File.ReadLines(Path.Combine(DataFolder, Log.FileName)).Last());
+    }
+
+    private static void Save(string key, int value)
+    {
+        Preferences.Set(key, value);
+        Preferences.Flush();
+    }
+
+    private static string Filler(int count) => new((char)('a' + count % 26), 200_000);
+
+    private static void FlushForever(string folder)
+    {
+        using var host = new Host(new HostOptions(folder));
+        for (var count = Preferences.GetInt("count") + 1; ; count++)
+        {
+            Preferences.Set("filler", Filler(count));
+            Save("count", count);
+            Console.WriteLine(count);
+        }
+    }
+}
