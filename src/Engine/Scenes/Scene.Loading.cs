@@ -36,9 +36,7 @@ public static partial class Scene
     {
         if (Requests.TryDequeue(out var request))
         {
-            DestroyRoots(root => !root.SurvivesSceneLoads);
-            ActiveIndex = Definitions.IndexOf(request.Scene);
-            Log.Guard(() => Build(request.Scene), request.Scene.Name);
+            ReplaceWith(request.Scene);
         }
 
         CallbackLists.Run(Callback.FirstFrame);
@@ -51,6 +49,13 @@ public static partial class Scene
         Definitions.Clear();
         Requests.Clear();
         ActiveIndex = -1;
+    }
+
+    private static void ReplaceWith(Definition scene)
+    {
+        DestroyRoots(root => !root.SurvivesSceneLoads);
+        ActiveIndex = Definitions.IndexOf(scene);
+        Log.Guard(() => Build(scene), scene.Name);
     }
 
     private static void Build(Definition scene)

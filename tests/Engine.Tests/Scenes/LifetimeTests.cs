@@ -57,7 +57,7 @@ public sealed class LifetimeTests : HostedTest
         Assert.Empty(Scene.Roots);
 
         var instance = template.Instantiate(new Vector3(0, 0, 7), Quaternion.Identity);
-        Assert.Equal(["root created", "sees 2 at 7", "root enabled"], _calls);
+        Assert.Equal(["outer created", "sees 2 at 7", "outer enabled"], _calls);
 
         instance.Transform.Find("inner")!.Object.SetActive(true);
         Assert.Equal(["inner created", "inner enabled"], _calls[3..]);
