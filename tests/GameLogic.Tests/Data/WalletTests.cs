@@ -1,0 +1,53 @@
+using ProjectVORN;
+using ProjectVORN.Data;
+
+namespace Vorn.Tests.Data;
+
+public class WalletTests : HostedTest
+{
+    private readonly SmallWorld _world;
+    private readonly List<string> _events = [];
+
+    public WalletTests()
+    {
+        _world = new SmallWorld().Enter();
+        PlayerWalletManager.OnCurrencyIncreasedEvent += change => _events.Add($"{change.Id} up {change.UpdateAmount} to {change.TrueAmount}");
+        PlayerWalletManager.OnCurrencyDecreasedEvent += change => _events.Add($"{change.Id} down {change.UpdateAmount} to {change.TrueAmount}");
+    }
+
+    private static PlayerWalletManager Wallet => PlayerWalletManager.Instance;
+
+    [Fact]
+    public void Changes_are_announced_with_the_new_balance_and_never_reach_the_template()
+    {
+        Wallet.IncrementBy(Coins(-10));
+        Wallet.DecrementBy(Coins(-5));
+        Wallet.Purchase(Coins(36));
+        Wallet.Purchase(Coins(35));
+        Wallet.SetCurrencyToValue(Coins(-7));
+        PlayerDataManager.Instance.GiveRewards(new RunResultData { CommonBrickCollected = 3 });
+
+        Assert.Equal(["sc-coin up -10 to 40", "sc-coin down 5 to 35", "sc-coin down 35 to 0", "br-common up 3 to 3"], _events);
+        Assert.Equal([Coins(7), new(Currency.CommonBricks, 3)], Wallet.GetAllCurrencies());
+        Assert.Equal([Coins(50)], _world.Template.PlayerData.Wallet.Currencies);
+    }
+
+    [Fact]
+    public void A_change_that_would_go_below_zero_or_overflow_changes_nothing()
+    {
+        Action[] refused =
+        [
+            () => Wallet.IncrementBy(Coins(-51)),
+            () => Wallet.IncrementBy(Coins(int.MaxValue)),
+            () => Wallet.DecrementBy(Coins(51)),
+            () => Wallet.DecrementBy(Coins(int.MinValue)),
+            () => Wallet.SetCurrencyToValue(Coins(int.MinValue)),
+        ];
+
+        Assert.All(refused, change => Assert.Equal("Negative currency amount!", Record.Exception(change)?.Message));
+        Assert.Equal([Coins(50)], Wallet.GetAllCurrencies());
+        Assert.Empty(_events);
+    }
+
+    private static Currency Coins(int amount) => new(Currency.Coins, amount);
+}

@@ -1,0 +1,67 @@
+using VantorelUnifiedUtilities;
+
+namespace Vorn.Tests.Framework;
+
+public class ExtensionTests : HostedTest
+{
+    [Theory]
+    [InlineData("abcd", "bc", true)]
+    [InlineData("abcd", "cd", true)]
+    [InlineData("abcd", "abcd", true)]
+    [InlineData("abcd", "bd", false)]
+    [InlineData("ab", "abc", false)]
+    public void A_sequence_is_found_wherever_it_stands(string outer, string inner, bool found) =>
+        Assert.Equal(found, outer.ToList().ContainsSequence([.. inner]));
+
+    [Fact]
+    public void Numbers_and_arrays_behave_at_their_edges()
+    {
+        Assert.Equal(2, float.NaN.Clamp(2, 10));
+        Assert.Equal((100, 150, 0), (15f.MapToClamped(0, 10, 0, 100), 15f.MapTo(0, 10, 0, 100), (-5f).Remap(0, 10, 0, 100)));
+        Assert.Equal((40, 40, -20, -3), (35.RoundOff(10), 45.RoundOff(10), (-15).RoundOff(10), (-2.5).Round()));
+        Assert.Equal(float.MinValue, (-1e39).ToFloat());
+        Assert.Equal((42, null), (" 42 ".ToNullableInt(), "4x".ToNullableInt()));
+        Assert.Equal([4, 5, 1, 2, 3], new[] { 1, 2, 3, 4, 5 }.RotateArrayRight(7));
+        Assert.Equal([3, 4], new[,] { { 1, 2 }, { 3, 4 } }.GetRow(1));
+
+        using var culture = new DecimalComma();
+        Assert.Equal([1.5f, 2f], Utils.GetArrayFromCommaSeparatedString<float>("1.5;2", ';'));
+    }
+
+    [Fact]
+    public void A_deep_copy_keeps_the_shape_and_shares_nothing()
+    {
+        var root = new Node { Numbers = [1, 2] };
+        root.Children = [new Node(), root];
+
+        var copy = Utils.DeepCopy(root);
+        root.Numbers[0] = 9;
+
+        Assert.Equal([1, 2], copy.Numbers);
+        Assert.NotSame(root.Children[0], copy.Children[0]);
+        Assert.Same(copy, copy.Children[1]);
+    }
+
+    [Fact]
+    public void The_timer_counts_game_time_from_the_last_switching_on()
+    {
+        var puff = new SceneObject("Puff").Add(new DestroyTimer { Timer = 2 }).Object;
+        Run(1);
+        puff.SetActive(false);
+        puff.SetActive(true);
+        Run(1.9f);
+        Time.Scale = 0;
+        Run(1);
+        Assert.True(puff.ActiveSelf);
+
+        Time.Scale = 1;
+        Run(0.2f);
+        Assert.False(puff.ActiveSelf);
+    }
+
+    private sealed class Node
+    {
+        public int[] Numbers = [];
+        public List<Node> Children = [];
+    }
+}
