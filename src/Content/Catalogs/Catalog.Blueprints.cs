@@ -1,0 +1,9 @@
+using ProjectVORN.Data;
+
+namespace Vorn.Content;
+
+public static partial class Catalog
+{
+    /// <summary>Vehicles, items and constructions.</summary>
+    public static List<BlueprintAsset> Blueprints() => [];
+}

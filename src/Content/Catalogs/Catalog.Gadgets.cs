@@ -1,0 +1,9 @@
+using ProjectVORN.Data;
+
+namespace Vorn.Content;
+
+public static partial class Catalog
+{
+    /// <summary>What the garage can fit to a car.</summary>
+    public static List<BaseGadget> Gadgets() => [];
+}

@@ -1,0 +1,7 @@
+namespace Vorn.Content;
+
+public static partial class Catalog
+{
+    /// <summary>One model for the target of each blueprint.</summary>
+    public static List<KobuAsset> Items() => [];
+}

@@ -1,0 +1,7 @@
+namespace Vorn.Content;
+
+public static partial class Catalog
+{
+    /// <summary>The level "Proto4" stands in for an unknown id.</summary>
+    public static List<LevelAssetData> Levels() => [];
+}

@@ -1,0 +1,9 @@
+using ProjectVORN.Data;
+
+namespace Vorn.Content;
+
+public static partial class Catalog
+{
+    /// <summary>What the upgrade picker draws from.</summary>
+    public static List<BaseUpgrade> Upgrades() => [];
+}
