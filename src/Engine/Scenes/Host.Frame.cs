@@ -38,11 +38,12 @@ public sealed partial class Host
     {
         while (Time.NextStep())
         {
+            Simulation.ShowBodies(1);
             CallbackLists.Run(Callback.PhysicsStep);
-
-            // (simulation, contacts and triggers)
-
+            Simulation.Step();
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
+
+        Simulation.ShowBodies(Time.StepFraction);
     }
 }
