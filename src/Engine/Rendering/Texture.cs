@@ -29,6 +29,9 @@ public class Texture
     /// <summary>Whether the picture tiles outside 0..1; otherwise its edge is stretched.</summary>
     public bool Repeat { get; init; }
 
+    /// <summary>Whether smaller copies are kept, for a picture that is shown well below its size.</summary>
+    public bool Mipmaps { get; init; }
+
     /// <summary>Goes up with every change.</summary>
     public int Version { get; private set; }
 

@@ -10,6 +10,7 @@ public sealed partial class Host
     {
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
+        Overlay.Lines.Clear();
         Scene.BeginFrame();
         RunPhysicsSteps();
 
