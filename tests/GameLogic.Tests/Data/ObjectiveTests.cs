@@ -11,9 +11,9 @@ public class ObjectiveTests : HostedTest
     [InlineData(TimeAttack, 30, false, false, "0:00.000", false)]
     [InlineData(Distance, 61, false, true, "61 M", true)]
     [InlineData(Distance, 60, true, false, "60 M", true)]
-    [InlineData(Collectible, 60, true, true, "60", true)]
-    [InlineData(Collectible, 70, false, false, "0", false)]
-    [InlineData(Collectible, 59, true, false, "0", false)]
+    [InlineData(QuestObjectiveType.Collectible, 60, true, true, "60", true)]
+    [InlineData(QuestObjectiveType.Collectible, 70, false, false, "0", false)]
+    [InlineData(QuestObjectiveType.Collectible, 59, true, false, "0", false)]
     [InlineData(FindLocation, 1, true, true, "Found", false)]
     [InlineData(FindLocation, 1, false, false, "-", false)]
     public void A_run_is_judged_against_a_target_of_sixty(QuestObjectiveType type, int score, bool finished, bool met, string best, bool isBest)

@@ -1,0 +1,69 @@
+/// <summary>The node paths of a piece of road. Path 0 is the main road; the others are branches.</summary>
+public sealed class SegmentNodes : Component
+{
+    public List<NodePath> nodePaths = [];
+    public Mesh? m_Road;
+
+    /// <summary>What an authoring tool has selected.</summary>
+    public static Entity[] selection { get; set; } = [];
+
+    public List<Transform> Nodes => All();
+
+    public List<Transform> nodePathStartNodes => [.. nodePaths.Select(path => path.nodes[0].Transform)];
+
+    public List<Transform> All() => [.. nodePaths.SelectMany(path => path.nodes).Select(node => node.Transform)];
+
+    /// <summary>Makes a path of the active nodes below this object that name it, ordered along the road.</summary>
+    public void AddAndOrderByLocation(int pathIndex)
+    {
+        var path = nodePaths[pathIndex];
+        path.nodes =
+        [
+            .. GetAllInChildren<Node>()
+                .Where(node => node.pathIndex == pathIndex && node.IsRunning == Object.ActiveInHierarchy)
+                .OrderBy(node => node.Transform.Position.Z),
+        ];
+        for (var i = 0; i < path.nodes.Count; i++)
+        {
+            path.nodes[i].Transform.SiblingIndex = i;
+        }
+
+        RenameNodes(pathIndex);
+    }
+
+    public void RenameNodes(int pathIndex)
+    {
+        foreach (var (place, node) in nodePaths[pathIndex].nodes.Index())
+        {
+            node.Object.Name = $"Path {pathIndex} Node {place}";
+        }
+    }
+
+    public void ClearNodes(int pathIndex)
+    {
+        if (nodePaths[pathIndex].nodes.Count == 0)
+        {
+            Log.Info("No nodes to clear!");
+        }
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (Application.DeveloperMode)
+        {
+            nodePaths.ForEach(DrawOverlay);
+        }
+    }
+
+    private static void DrawOverlay(NodePath path)
+    {
+        for (var i = 0; i < path.nodes.Count && path.nodes[i].IsAlive(); i++)
+        {
+            path.nodes[i].DrawOverlay();
+            if (i > 0)
+            {
+                Overlay.Line(path.nodes[i - 1].Transform.Position, path.nodes[i].Transform.Position, path.gizmoColor);
+            }
+        }
+    }
+}
