@@ -14,7 +14,7 @@ public sealed partial class Host
         Scene.BeginFrame();
         RunPhysicsSteps();
 
-        // (pointer events)
+        Pointer.Dispatch();
 
         CallbackLists.Run(Callback.Frame);
         DelayedCalls.Run();
@@ -27,8 +27,7 @@ public sealed partial class Host
         // (camera rigs, effects, audio)
 
         // Last of all, so that what is drawn is laid out.
-
-        // (layout)
+        Canvases.LayOut();
 
         Log.Guard(Drawing, this);
         Routines.Resume(RoutinePhase.EndOfFrame);
