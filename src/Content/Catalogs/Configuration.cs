@@ -19,13 +19,13 @@ public static class Configuration
         {
             CurrencyAssets =
             [
-                new() { Id = Currency.Coins, Name = "Coins" },
-                new() { Id = Currency.Gems, Name = "Gems" },
+                new() { Id = Currency.Coins, Name = "Coins", Icon = Icons.Coin },
+                new() { Id = Currency.Gems, Name = "Gems", Icon = Icons.Gem },
             ],
             BlockResourceAssets =
             [
-                new() { Id = Currency.CommonBricks, Name = "Bricks", Value = 1 },
-                new() { Id = Currency.RareBricks, Name = "Rare bricks", Value = RareBrickValue },
+                new() { Id = Currency.CommonBricks, Name = "Bricks", Icon = Icons.CommonBrick, Value = 1 },
+                new() { Id = Currency.RareBricks, Name = "Rare bricks", Icon = Icons.RareBrick, Value = RareBrickValue },
             ],
         },
     });
