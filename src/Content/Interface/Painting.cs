@@ -8,13 +8,13 @@ public static class Painting
     /// <summary>Paints a sprite; the canvas is in interface units with y pointing down, and so is the nine-slice border.</summary>
     public static Sprite Sprite(int width, int height, float pixelsPerUnit, Action<SKCanvas> paint, Vector4 border = default)
     {
-        var texture = new Texture(width, height, Pixels(width, height, pixelsPerUnit, paint));
+        var texture = new Texture(width, height, Pixels(width, height, pixelsPerUnit, paint)) { Mipmaps = true };
         return new Sprite(texture, new Rect(0, 0, width, height), border * pixelsPerUnit) { PixelsPerUnit = pixelsPerUnit };
     }
 
     /// <summary>Paints a square that repeats without end, for backdrops.</summary>
     public static Texture Tile(int size, float pixelsPerUnit, Action<SKCanvas> paint) =>
-        new(size, size, Pixels(size, size, pixelsPerUnit, paint)) { Repeat = true };
+        new(size, size, Pixels(size, size, pixelsPerUnit, paint)) { Mipmaps = true, Repeat = true };
 
     public static SKPaint Fill(Colour colour) => new() { IsAntialias = true, ColorF = ToSkia(colour) };
 
@@ -33,6 +33,14 @@ public static class Painting
     {
         SKColor[] colours = [(SKColor)ToSkia(upper), (SKColor)ToSkia(lower)];
         using var shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, bottom), colours, SKShaderTileMode.Clamp);
+        return new SKPaint { IsAntialias = true, Shader = shader };
+    }
+
+    /// <summary>A fill that goes from one colour at the point (<paramref name="centre"/>, <paramref name="centre"/>) to another around it.</summary>
+    public static SKPaint Halo(float centre, float radius, Colour inner, Colour outer)
+    {
+        SKColor[] colours = [(SKColor)ToSkia(inner), (SKColor)ToSkia(outer)];
+        using var shader = SKShader.CreateRadialGradient(new SKPoint(centre, centre), radius, colours, SKShaderTileMode.Clamp);
         return new SKPaint { IsAntialias = true, Shader = shader };
     }
 

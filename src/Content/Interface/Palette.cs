@@ -7,6 +7,7 @@ public static class Palette
     public static readonly Colour Ink = Colour.Hex(0x16254A);
 
     public static readonly Colour Navy = Colour.Hex(0x22407F);
+    public static readonly Colour Cobalt = Colour.Hex(0x2F62BC);
     public static readonly Colour Blue = Colour.Hex(0x2584F0);
     public static readonly Colour Sky = Colour.Hex(0x7FD0FF);
     public static readonly Colour Green = Colour.Hex(0x41BE3C);
@@ -18,7 +19,7 @@ public static class Palette
     public static readonly Colour Bronze = Colour.Hex(0xD9854A);
     public static readonly Colour Silver = Colour.Hex(0xC9D5E6);
     public static readonly Colour Slate = Colour.Hex(0x6F7F9F);
-    public static readonly Colour Cream = Colour.Hex(0xFFF6E0);
+    public static readonly Colour Mist = Colour.Hex(0xC3DAFA);
     public static readonly Colour Sand = Colour.Hex(0xEFDDB4);
     public static readonly Colour White = Colour.Hex(0xFFFFFF);
 
