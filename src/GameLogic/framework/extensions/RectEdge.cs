@@ -1,0 +1,8 @@
+/// <summary>The four sides of a rectangle.</summary>
+public enum RectEdge
+{
+    Left,
+    Right,
+    Top,
+    Bottom,
+}
