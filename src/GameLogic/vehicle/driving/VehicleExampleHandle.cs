@@ -1,0 +1,13 @@
+/// <summary>Shows developers how much room a vehicle takes at this place.</summary>
+public sealed class VehicleExampleHandle : Component
+{
+    private static readonly Vector3 Size = new(3, 7, 9);
+
+    protected override void OnAfterFrame()
+    {
+        if (Application.DeveloperMode)
+        {
+            Overlay.WireBox(new Bounds(Transform.Position, Size), new Colour(1, 1, 1, 0.1f));
+        }
+    }
+}

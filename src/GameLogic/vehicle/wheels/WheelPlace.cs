@@ -1,0 +1,6 @@
+/// <summary>The axle that a wheel is on.</summary>
+public enum WheelPlace
+{
+    Front,
+    Rear,
+}
