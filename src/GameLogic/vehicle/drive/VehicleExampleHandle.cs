@@ -7,7 +7,7 @@ public sealed class VehicleExampleHandle : Component
     {
         if (Application.DeveloperMode)
         {
-            Overlay.WireBox(new Bounds(Transform.Position, Size), new Colour(1, 1, 1, 0.1f));
+            Overlay.WireBox(Matrix4x4.Identity, Transform.Position, Size, new Colour(1, 1, 1, 0.1f));
         }
     }
 }

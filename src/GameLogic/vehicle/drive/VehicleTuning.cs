@@ -6,12 +6,10 @@ public sealed class VehicleTuning : Component
 {
     public VehicleController Controller = null!;
 
-    static VehicleTuning() => Host.Stopped += () => OnCarValueChanged = null;
-
     public delegate void onCarValueChanged(CarValues paramValues);
 
-    /// <summary>Never raised: a car's values do not change while the game runs.</summary>
-    public static event onCarValueChanged? OnCarValueChanged;
+    /// <summary>Keeps no listeners, since a car's values do not change while the game runs.</summary>
+    public static event onCarValueChanged? OnCarValueChanged { add { } remove { } }
 
     public static void CarValueChange(CarValues paramValues) { }
 

@@ -1,0 +1,5 @@
+/// <summary>Flies studs into the vehicle when it is upgraded.</summary>
+public sealed class VehicleEffectControl : Component
+{
+    public void Initialize() { }
+}

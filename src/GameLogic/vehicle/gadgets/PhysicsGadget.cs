@@ -1,0 +1,4 @@
+namespace ProjectVORN.Data;
+
+/// <summary>A gadget that pushes the vehicle.</summary>
+public class PhysicsGadget : BaseGadget;
