@@ -20,7 +20,8 @@ public sealed partial class Host
         DelayedCalls.Run();
         Routines.Resume(RoutinePhase.Frame);
 
-        // (tweens, animators)
+        Tweens.Advance();
+        // (animators)
 
         CallbackLists.Run(Callback.AfterFrame);
 
