@@ -1,4 +1,66 @@
 using Vorn.Content;
 
-using var host = new Host(new HostOptions(Path.Combine(Path.GetTempPath(), "Vorn")));
-VornGame.Install();
+namespace Vorn.Desktop;
+
+/// <summary>Starts the game in a window.</summary>
+internal static class Program
+{
+    private const int Failed = 1;
+    private const int Misused = 2;
+
+    private static string DataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vorn");
+
+    private static int Main(string[] arguments)
+    {
+        CommandLine line;
+        try
+        {
+            line = CommandLine.Parse(arguments);
+        }
+        catch (FormatException mistake)
+        {
+            return Refuse(mistake.Message);
+        }
+
+        if (line.Help)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+
+        try
+        {
+            return Play(line);
+        }
+        catch (DataFolderInUseException inUse)
+        {
+            Console.Error.WriteLine(inUse.Message);
+            return Failed;
+        }
+    }
+
+    private static int Play(CommandLine line)
+    {
+        using var host = new Host(new HostOptions(DataFolder, DeveloperMode: line.Dev));
+        VornGame.Install();
+        var scene = line.Scene ?? VornGame.FirstScene;
+        if (!Scene.Names.Contains(scene))
+        {
+            return Refuse($"There is no scene {scene}. The scenes are {string.Join(", ", Scene.Names)}.");
+        }
+
+        using var window = new GameWindow(graphics: line.Graphics);
+        Log.Info($"Drawing with {window.Driver}; graphics: {window.Graphics}.");
+        using var sound = SoundDevice.Open();
+        Scene.Load(scene);
+        new GameLoop(host, window).Run();
+        return 0;
+    }
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine($"{reason}\n{CommandLine.Usage}");
+        return Misused;
+    }
+}

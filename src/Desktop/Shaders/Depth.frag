@@ -1,0 +1,5 @@
+// A shadow map takes only depth.
+
+void main()
+{
+}

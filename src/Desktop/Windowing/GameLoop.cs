@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Vorn.Desktop;
+
+/// <summary>Turns a host in real time, with a window's input and picture.</summary>
+public sealed class GameLoop(Host host, GameWindow window)
+{
+    private const int MinimisedFrameRate = 10;
+
+    private readonly Action _draw = window.Draw;
+    private long _frameStart = Stopwatch.GetTimestamp();
+    private bool _isPaused;
+
+    /// <summary>Plays until the window is closed or the game quits.</summary>
+    public void Run()
+    {
+        while (!window.CloseRequested && !Application.QuitRequested)
+        {
+            Frame();
+        }
+    }
+
+    /// <summary>Waits until a frame is due, then plays and shows it.</summary>
+    public void Frame()
+    {
+        if (window.IsMinimised != _isPaused)
+        {
+            host.SetPaused(_isPaused = window.IsMinimised);
+        }
+
+        var seconds = WaitForFrame(_isPaused ? MinimisedFrameRate : Application.TargetFrameRate);
+        window.FeedInput();
+        if (!_isPaused)
+        {
+            host.Drawing += _draw;
+            host.Frame(seconds);
+            host.Drawing -= _draw;
+        }
+
+        ResizeAsAsked();
+        window.Present();
+    }
+
+    private static void ResizeAsAsked()
+    {
+        if (Screen.RequestedSize is var (width, height))
+        {
+            Screen.RequestedSize = null;
+            if ((width, height) != (Screen.Width, Screen.Height))
+            {
+                Raylib.SetWindowSize(width, height);
+            }
+        }
+    }
+
+    private float WaitForFrame(int frameRate)
+    {
+        var left = frameRate > 0 ? 1.0 / frameRate - Stopwatch.GetElapsedTime(_frameStart).TotalSeconds : 0;
+        if (left > 0)
+        {
+            Raylib.WaitTime(left);
+        }
+
+        var previous = _frameStart;
+        _frameStart = Stopwatch.GetTimestamp();
+        return (float)Stopwatch.GetElapsedTime(previous, _frameStart).TotalSeconds;
+    }
+}
