@@ -17,12 +17,13 @@ public static class LoaderScene
         var root = new SceneObject("Game Manager");
         root.Add<PlayerDataManager>();
         root.Add<PlayerWalletManager>();
-        root.Add(new GameManager
+        var manager = root.Add(new GameManager
         {
             ServicesControllerLocalSource = LocalServices,
             ActiveRunData = Configuration.ActiveRun,
             gameConfigAssetDirectRef = Configuration.Game,
             gameConfigAssetRef = Configuration.GamePath,
         });
+        LoadingScreen.AddTo(manager);
     }
 }

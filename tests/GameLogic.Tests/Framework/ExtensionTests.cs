@@ -59,6 +59,33 @@ public class ExtensionTests : HostedTest
         Assert.False(puff.ActiveSelf);
     }
 
+    [Fact]
+    public void Each_margin_moves_its_own_edge_only()
+    {
+        var parent = new SceneObject("Parent").Add(new RectTransform { SizeDelta = new(200, 100) });
+        var child = new SceneObject("Child").Add<RectTransform>();
+        child.SetAndStretchToParentSize(parent);
+        child.SetLeft(10);
+        child.SetTop(20);
+        child.SetRight(30);
+        child.SetBottom(40);
+
+        Assert.Equal(Rect.FromMinMax(new(-90, -10), new(70, 30)), child.ScreenRect);
+    }
+
+    [Fact]
+    public void A_flash_swaps_its_colours_and_ends_on_the_original()
+    {
+        var label = new SceneObject("Label").Add<Label>();
+        var done = 0;
+        label.FlashTextColor(label, Colour.White, Colour.Black, duration: 0.5f, interval: 0.2f, _ => done++);
+        Assert.Equal(Colour.Black, label.Colour);
+        Run(0.3f);
+        Assert.Equal(Colour.White, label.Colour);
+        Run(1);
+        Assert.Equal((Colour.White, 1), (label.Colour, done));
+    }
+
     private sealed class Node
     {
         public int[] Numbers = [];

@@ -4,19 +4,46 @@ public partial class GameManager
     public const string TRANSITION_CLOSE = "close";
     public const string TRANSITION_EXPAND = "expand";
 
+    /// <summary>The loading screen, which is enabled only during a switch.</summary>
+    public Canvas TransitionCanvas = null!;
+
+    public Label LoadingProgressText = null!;
+
+    /// <summary>Its parent is hidden when there are no tips.</summary>
+    public Label tooltipText = null!;
+
     public string[] tooltips = [];
 
     private float _loadingProgress;
 
-    private void ExpandLoadingScreen() => OnSceneTransitionExpanded();
-
-    private void CloseLoadingScreen() => OnSceneTransitionClosed();
-
-    private void HideLoadingScreen()
+    private void ExpandLoadingScreen()
     {
+        TransitionCanvas.Enabled = true;
+        OnSceneTransitionExpanded();
+        if (tooltips.Length > 0)
+        {
+            tooltipText.Text = Rng.Pick(tooltips);
+        }
+        else
+        {
+            tooltipText.Transform.Parent?.Object.SetActive(false);
+        }
     }
 
-    private void ResetLoadingProgress() => _loadingProgress = 0;
+    private void CloseLoadingScreen()
+    {
+        LoadingProgressText.Text = "";
+        LoadingProgressText.Object.SetActive(false);
+        OnSceneTransitionClosed();
+    }
+
+    private void HideLoadingScreen() => TransitionCanvas.Enabled = false;
+
+    private void ResetLoadingProgress()
+    {
+        LoadingProgressText.Object.SetActive(true);
+        ShowLoadingProgress(0);
+    }
 
     private void UpdateLoadingProgress(float target, float duration) => StartRoutine(AnimateLoadingProgress(target, duration));
 
@@ -32,5 +59,11 @@ public partial class GameManager
     }
 
     /// <summary>The steps' animations overlap; the furthest of them counts, so the percentage never jumps back.</summary>
-    private void RaiseLoadingProgress(float progress) => _loadingProgress = MathF.Max(_loadingProgress, progress);
+    private void RaiseLoadingProgress(float progress) => ShowLoadingProgress(MathF.Max(_loadingProgress, progress));
+
+    private void ShowLoadingProgress(float progress)
+    {
+        _loadingProgress = progress;
+        LoadingProgressText.Text = progress.ToPercentageFormat();
+    }
 }

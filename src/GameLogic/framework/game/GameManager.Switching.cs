@@ -53,6 +53,9 @@ public partial class GameManager
 
         UpdateLoadingProgress(1, LongStepSeconds);
         yield return Wait.Seconds(LongStepSeconds);
+
+        // One more frame, in which the full percentage is drawn.
+        yield return Wait.NextFrame;
         CloseLoadingScreen();
     }
 

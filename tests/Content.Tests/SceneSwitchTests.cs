@@ -1,0 +1,122 @@
+using ProjectVORN;
+using ProjectVORN.Assets;
+using ProjectVORN.Data;
+using Vorn.Content;
+using static GameManager.Scenes;
+
+namespace Vorn.Tests;
+
+/// <summary>The real loader scene and loading screen, in front of two scenes that only note what is done to them.</summary>
+public class SceneSwitchTests : HostedTest
+{
+    private readonly List<string> _calls = [];
+    private bool _controllerFails;
+
+    public SceneSwitchTests()
+    {
+        AssetLibrary.Register(MasterCatalog.ResourcePath, Catalog.Master);
+        Scene.Register(nameof(Loader), LoaderScene.Build);
+        Scene.Register(nameof(PreLoader), () => _calls.Add("between"));
+        Scene.Register(nameof(GameManager.Scenes.MenuScene), AddController);
+        Scene.Register(nameof(GameManager.Scenes.GameScene), AddController);
+    }
+
+    private static GameManager Manager => GameManager.Instance!;
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2, 2)]
+    public void A_switch_initialises_the_controller_behind_the_screen_and_starts_it_once_that_has_closed(float scale, float scaleAfter)
+    {
+        Boot();
+        Time.Scale = scale;
+
+        Manager.SwitchToScene(GameManager.Scenes.GameScene);
+        Run(5);
+
+        Assert.Equal(["between", "initialise covered", "start in the open"], _calls);
+        Assert.Equal((GameManager.Scenes.MenuScene, GameManager.Scenes.GameScene), (Manager.PreviousScene, Manager.CurrentScene));
+        Assert.Equal(scaleAfter, Time.Scale);
+    }
+
+    [Fact]
+    public void A_controller_that_fails_does_not_leave_the_loading_screen_up()
+    {
+        _controllerFails = true;
+        Boot();
+        ExpectError("broken scene");
+    }
+
+    [Theory]
+    [InlineData(2246, 1080, 1497, 720)]
+    [InlineData(1792, 828, 1558, 720)]
+    [InlineData(1280, 600, 1280, 600)]
+    public void Start_up_caps_the_height_of_the_picture_and_ends_god_mode(int width, int height, int askedWidth, int askedHeight)
+    {
+        Screen.Resize(width, height);
+        Configuration.ActiveRun.RunConfig.GodMode = true;
+        Boot();
+        Assert.Equal((askedWidth, askedHeight), Screen.RequestedSize);
+        Assert.False(Configuration.ActiveRun.RunConfig.GodMode);
+    }
+
+    [Fact]
+    public void Time_slows_to_a_halt_in_real_time_steps()
+    {
+        Boot();
+        var scales = new List<float>();
+        Manager.OnTimeScaleStop(0.3f, 0, () => _calls.Add("halted"));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Frames();
+            scales.Add(MathF.Round(Time.Scale, 2));
+        }
+
+        Assert.Equal([1, 0.67f, 0.33f, 0], scales.Distinct());
+        Assert.Equal(["halted"], _calls);
+    }
+
+    [Fact]
+    public void Scenes_opened_by_themselves_share_a_guest_who_is_paid_once_and_never_saved()
+    {
+        Scene.Register("Alone", GuestPlayer.AddIfNoGameManager);
+        Scene.Load("Alone");
+        Frames();
+        PlayerWalletManager.Instance.IncrementBy(new Currency(Currency.Gems, 2));
+        Scene.Load("Alone");
+        Frames();
+
+        var quest = new QuestAsset { Rewards = { RewardCurrencies = [new(Currency.Gems, 3)] } };
+        var progress = new QuestProgressData { Id = "q", Status = QuestStatus.ReadyForTurnIn };
+        QuestManager.TryFinishQuest(quest, progress, new RegionLocationData { ActiveQuestLog = [progress] });
+
+        Assert.Equal(5, PlayerWalletManager.Instance.GetCurrencyById(Currency.Gems).Amount);
+        Assert.NotNull(GameConfigs.GetCurrencyConfigById(Currency.Gems).Icon);
+        Assert.False(PlayerPrefsManager.HasKey(ServicesController.KEY_USER_ID));
+    }
+
+    private void Boot()
+    {
+        Scene.Load((int)Loader);
+        RunUntil(() => _calls.Contains("start in the open"));
+        _calls.Clear();
+    }
+
+    private void AddController() => new SceneObject("Controller").Add(new Controller(this));
+
+    private sealed class Controller(SceneSwitchTests test) : BaseController
+    {
+        public override void Initialize(GameManager gameManager)
+        {
+            Note("initialise");
+            if (test._controllerFails)
+            {
+                throw new InvalidOperationException("broken scene");
+            }
+        }
+
+        public override void OnControllerStart() => Note("start");
+
+        private void Note(string call) => test._calls.Add($"{call} {(Manager.TransitionCanvas.Enabled ? "covered" : "in the open")}");
+    }
+}
