@@ -46,9 +46,9 @@ public static class Configuration
     public static PlayerDataTemplate NewPlayer => new()
     {
         StartRegion = Catalog.Regions()[0],
-        PlayerData =
-        {
-            Wallet = { Currencies = [new(Currency.Coins, 0), new(Currency.Gems, 0), new(Currency.CommonBricks, 0), new(Currency.RareBricks, 0)] },
-        },
+        PlayerData = { Wallet = { Currencies = EmptyPockets } },
     };
+
+    private static List<Currency> EmptyPockets =>
+        [new(Currency.Coins, 0), new(Currency.Gems, 0), new(Currency.CommonBricks, 0), new(Currency.RareBricks, 0)];
 }

@@ -24,7 +24,8 @@ public class LocalSaveTests : HostedTest
         ["a game class that is no record"] = save => save.Replace("ProjectVORN.Data.PlayerLegal,", "GameManager,"),
         ["a foreign class that fits"] = save => save.Replace("ProjectVORN.Data.PlayerLegal, GameLogic", Trap),
         ["a foreign cached type"] = save => save.Replace("\"CachedType\":\"", "\"CachedType\":\"System.Uri, System\",\"x\":\""),
-        ["a foreign list"] = save => save.Replace("\"Blueprints\":[]", """ "Blueprints":{"$type":"System.Collections.ArrayList","$values":[]}"""),
+        ["a foreign list"] = save =>
+            save.Replace("\"Blueprints\":[]", """ "Blueprints":{"$type":"System.Collections.ArrayList","$values":[]}"""),
         ["deep nesting"] = save => $"{save[..^1]},\"x\":{new string('[', 100_000)}{new string(']', 100_000)}}}",
     };
 

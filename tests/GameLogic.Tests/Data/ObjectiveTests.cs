@@ -29,7 +29,8 @@ public class ObjectiveTests : HostedTest
     [Theory]
     [InlineData(TimeAttack, 50, 40, "0:50.000", "0:40.000")]
     [InlineData(Distance, 70, 80, "70 M", "80 M")]
-    public void A_completed_objective_takes_a_new_result_only_by_force(QuestObjectiveType type, int first, int better, string kept, string forced)
+    public void A_completed_objective_takes_a_new_result_only_by_force(
+        QuestObjectiveType type, int first, int better, string kept, string forced)
     {
         var objective = new QuestProgressData(SmallWorld.Quest("q", type, 60)).MainObjective;
         objective.UpdateProgress(Result(first), forceUpdate: false);

@@ -32,7 +32,8 @@ public sealed class SmallWorld
     public NpcAsset Guide { get; } = new() { Id = "guide", NpcType = NpcType.Tutorial };
     public NpcAsset Baker { get; } = new() { Id = "baker", NpcType = NpcType.Discoverable };
     public BlueprintAsset Buggy { get; } = new() { Id = "buggy", BuildCost = [new(Currency.CommonBricks, 10), new(Currency.RareBricks, 2)] };
-    public BlueprintAsset Bridge { get; } = new() { Id = "bridge", BlueprintType = BlueprintType.Construction, BuildCost = [new(Currency.CommonBricks, 3)] };
+    public BlueprintAsset Bridge { get; } =
+        new() { Id = "bridge", BlueprintType = BlueprintType.Construction, BuildCost = [new(Currency.CommonBricks, 3)] };
 
     public static QuestAsset Quest(string id, QuestObjectiveType type = QuestObjectiveType.Distance, float target = 100) =>
         new() { Id = id, MainObjective = new() { Properties = new() { Type = type }, Target = target } };

@@ -34,7 +34,8 @@ public class UnlockTests : HostedTest
     [InlineData(ContentUnlockTriggerType.Location, "mill", false, "", true)]
     [InlineData(ContentUnlockTriggerType.Location, "farm", true, "baker", false)]
     [InlineData(ContentUnlockTriggerType.Quest, "mill", true, "baker", false)]
-    public void An_unlock_is_recorded_once_with_its_figure(ContentUnlockTriggerType type, string id, bool byBaker, string figures, bool findsMill)
+    public void An_unlock_is_recorded_once_with_its_figure(
+        ContentUnlockTriggerType type, string id, bool byBaker, string figures, bool findsMill)
     {
         var unlock = new ContentUnlockData { ContentType = type, unlockID = id, NPC = byBaker ? _world.Baker : _world.Guide };
         var run = new RunResultData();

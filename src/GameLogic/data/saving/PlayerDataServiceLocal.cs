@@ -89,7 +89,8 @@ public class PlayerDataServiceLocal : PlayerDataService
         return key;
     }
 
-    private static void TrySave(PlayerData? record, Action<PlayerData>? onSuccess, Action<Exception>? onError, Action<string, PlayerData>? write)
+    private static void TrySave(
+        PlayerData? record, Action<PlayerData>? onSuccess, Action<Exception>? onError, Action<string, PlayerData>? write)
     {
         try
         {

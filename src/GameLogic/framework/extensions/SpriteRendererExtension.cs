@@ -22,5 +22,6 @@ public static class SpriteRendererExtension
 
     public static IEnumerator<Wait> FlashCoroutine(
         MeshRenderer renderer, Colour origColor, Colour toColor, float duration, float interval, Action<MeshRenderer>? callback) =>
-        ColourFlash.Run(() => renderer.Tint, tint => renderer.Tint = tint, origColor, toColor, duration, interval, () => callback?.Invoke(renderer));
+        ColourFlash.Run(
+            () => renderer.Tint, tint => renderer.Tint = tint, origColor, toColor, duration, interval, () => callback?.Invoke(renderer));
 }

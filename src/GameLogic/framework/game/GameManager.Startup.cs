@@ -6,6 +6,7 @@ public partial class GameManager
 {
     private const int FrameRate = 60;
     private const int MaxScreenHeight = 720;
+    private const int RoomForTweens = 2000;
 
     public Template<ServicesControllerLocal> ServicesControllerLocalSource = null!;
     public GameConfigAsset gameConfigAssetDirectRef = null!;
@@ -44,6 +45,7 @@ public partial class GameManager
         if (CurrentScene == Scenes.Loader)
         {
             ServicesControllerLocalSource.Instantiate(Transform).Initialize(OnServicesReady, OnServicesError);
+            Tweens.Reserve(RoomForTweens);
         }
     }
 
