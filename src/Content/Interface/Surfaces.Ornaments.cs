@@ -18,6 +18,14 @@ public static partial class Surfaces
     /// <summary>One stud of a nearly white base plate, seen from above, to be tiled and tinted.</summary>
     public static Texture BasePlate => StudTile.Value;
 
+    /// <summary>The side of a nearly white brick with half a seam around it, opaque to its very edge.</summary>
+    public static Sprite BrickFace => Sliced(White, new Vector4(12), static (c, colour) =>
+    {
+        c.Rounded(0, 0, Side, Side, 0, Fill(colour.Darker(0.36f)));
+        c.Rounded(1.5f, 1.5f, Side - 1.5f, Side - 1.5f, 6, Fill(colour));
+        c.Rounded(1.5f, 4.5f, Side - 1.5f, Side - 1.5f, 6, Fade(0, Side, colour.Darker(0.1f), colour.Darker(0.17f)));
+    });
+
     /// <summary>A stud seen from the side, open at the bottom.</summary>
     public static Sprite Stud(Colour colour) => Cached(colour, new Vector2(40, 16), static (c, colour) =>
     {

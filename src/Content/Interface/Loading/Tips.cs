@@ -1,0 +1,22 @@
+namespace Vorn.Content;
+
+/// <summary>The advice that the loading screen picks from.</summary>
+public static class Tips
+{
+    public static string[] All =>
+    [
+        "Hold the right arrow to speed up and the left arrow to brake. The pedals on the screen work too.",
+        "In the air, throttle and brake tilt the car. Level out before you land!",
+        "Land a front flip or a back flip to fire your flip boost.",
+        "Rev the engine during the countdown for a flying start.",
+        "Hold a wheelie and your car gets stronger for as long as the run lasts.",
+        "A fuel can fills the whole tank. Never drive past one.",
+        "Hard knocks cost bricks, and bricks are your health. Land on your wheels.",
+        "Mind your head! One bump on the driver ends the run.",
+        "Someone waiting by the road? Drive by to meet them and unlock something new.",
+        "Spend the bricks you collect on blueprints to build new vehicles.",
+        "Quests pay in coins, gems and bricks. Look for the yellow bubble on the map.",
+        "Every adventure has three stars to earn. Come back with a better car.",
+        "Pick your gadgets in the garage before you set off.",
+    ];
+}
