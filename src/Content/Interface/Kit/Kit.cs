@@ -35,6 +35,13 @@ public static partial class Kit
     public static T View<T>(T view, params ReadOnlySpan<Component> children) where T : UIViewBase =>
         Sheet(typeof(T).Name, children).With(view);
 
+    /// <summary>Makes a part an entry that a <see cref="UICollection"/> can fade in and out.</summary>
+    public static T Entry<T>(T entry, Component look) where T : UICollectionItem
+    {
+        look.Object.Add<CanvasGroup>();
+        return look.With(entry);
+    }
+
     /// <summary>Shown only when the game was started for development.</summary>
     public static T DeveloperOnly<T>(this T part) where T : Component => Application.DeveloperMode ? part : part.Inactive();
 

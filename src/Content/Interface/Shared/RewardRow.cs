@@ -1,0 +1,40 @@
+using ProjectVORN.UI;
+using static Vorn.Content.Kit;
+
+namespace Vorn.Content;
+
+/// <summary>The templates for one reward in a list.</summary>
+public static class RewardRow
+{
+    /// <summary>Icon, name and amount side by side, for a column at least 320 wide.</summary>
+    public static Template<UIRewardItem> Wide { get; } = new("Reward", () =>
+    {
+        var row = NewEntry();
+        return Entry(row, Card(
+            BlueprintGlow(row),
+            row.RewardIcon = Icon(Icons.Coin, 48),
+            row.RewardNameText = Text("").Aligned(Align.Start).Grow(),
+            row.RewardAmountText = Heading("").Tinted(Palette.Yellow)).Padded(new Insets(14, 7, 20, 11)).AtLeast(320, 0));
+    });
+
+    /// <summary>The same one above the other on a tile of 132 by 140, for a row.</summary>
+    public static Template<UIRewardItem> Tile { get; } = new("Reward", () =>
+    {
+        var tile = NewEntry();
+        return Entry(tile, Column(0,
+            BlueprintGlow(tile),
+            tile.RewardIcon = Icon(Icons.Coin, 60),
+            tile.RewardAmountText = Heading("").Tinted(Palette.Yellow),
+            tile.RewardNameText = Text("", 19))
+            .Sized(132, 140).Padded(new Insets(9, 6, 9, 12)).On(Surfaces.Tile(Palette.Cobalt)));
+    });
+
+    private static UIRewardItem NewEntry() => new() { UnknownBlueprintIcon = Icons.UnknownBlueprint };
+
+    private static Image BlueprintGlow(UIRewardItem entry)
+    {
+        var glow = Surface("Blueprint", Surfaces.Tile(Palette.Purple)).Fill().Inactive();
+        entry.BlueprintBackground = glow.Object;
+        return glow;
+    }
+}
