@@ -1,0 +1,61 @@
+using Vorn.Content;
+
+namespace Vorn.Tests;
+
+/// <summary>Real events from another process reach the game, and change what the window shows.</summary>
+public class InputTests(VirtualDisplay display) : WindowedTest(display)
+{
+    [WindowFact]
+    public void A_real_click_on_a_button_and_a_real_key_repaint_a_brick_model()
+    {
+        using var window = Open();
+        var camera = Look(new Vector3(10, 4, 0), Vector3.Zero);
+        var model = Show(Shapes.Box(new Vector3(2), Colour.White), Vector3.Zero);
+        model.Tint = Red;
+        model.Object.Add(new OnKey(Key.Space, () => model.Tint = Blue));
+        var button = Kit.Button("Paint", () => model.Tint = Green, Red).At(Anchor.TopLeft, 40, 40);
+        Kit.Interface("Test", button);
+        var middle = camera.WorldToScreen(Vector3.Right);
+        var before = Draw(window, frames: 2);
+        AssertResembles(Red, PixelAt(before, middle));
+        Assert.Contains(Enumerable.Range(20, 30), y => Resembles(before[30, y], Red));
+
+        Display.Run("mousemove", "--window", Display.Window!, 50, 35, "mousedown", 1);
+        DrawUntil(window, _ => Input.MouseHeld, "the button go down");
+        AssertResembles(Red, PixelAt(Draw(window), middle));
+        Display.Run("mouseup", 1);
+        DrawUntil(window, shot => Resembles(PixelAt(shot, middle), Green), "the click");
+
+        // Down and up again before the next frame.
+        Display.Run("key", "space");
+        DrawUntil(window, shot => Resembles(PixelAt(shot, middle), Blue), "the key");
+    }
+
+    [WindowFact]
+    public void The_picture_follows_the_size_of_the_window()
+    {
+        using var window = Open(Desktop.Graphics.High);
+        var camera = Look(new Vector3(10, 0, 0), Vector3.Zero);
+        Show(Shapes.Box(Vector3.One, Red), new Vector3(0, 2.5f, 2.5f));
+        Draw(window);
+
+        foreach (var (width, height) in new[] { (1, 1), (800, 600) })
+        {
+            Display.Run("windowsize", Display.Window!, width, height);
+            DrawUntil(window, shot => (shot.Width, shot.Height) == (width, height), "the new size");
+        }
+
+        AssertResembles(Red, PixelAt(Draw(window), camera.WorldToScreen(new Vector3(0, 2.5f, 2.5f))));
+    }
+
+    private sealed class OnKey(Key key, Action action) : Component
+    {
+        protected override void OnFrame()
+        {
+            if (Input.WasPressed(key))
+            {
+                action();
+            }
+        }
+    }
+}
