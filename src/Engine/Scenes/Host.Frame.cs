@@ -25,7 +25,8 @@ public sealed partial class Host
 
         CallbackLists.Run(Callback.AfterFrame);
 
-        // (camera rigs, effects, audio)
+        CameraDirector.RunAll();
+        MeshEffect.RunAll();
 
         // Last of all, so that what is drawn is laid out.
         Canvases.LayOut();
