@@ -6,9 +6,9 @@ namespace Vorn.Content;
 public static class Painting
 {
     /// <summary>Paints a sprite; the canvas is in interface units with y pointing down, and so is the nine-slice border.</summary>
-    public static Sprite Sprite(int width, int height, float pixelsPerUnit, Action<SKCanvas> paint, Vector4 border = default)
+    public static Sprite Sprite(int width, int height, float pixelsPerUnit, Action<SKCanvas> paint, Vector4 border = default, bool mipmaps = true)
     {
-        var texture = new Texture(width, height, Pixels(width, height, pixelsPerUnit, paint)) { Mipmaps = true };
+        var texture = new Texture(width, height, Pixels(width, height, pixelsPerUnit, paint)) { Mipmaps = mipmaps };
         return new Sprite(texture, new Rect(0, 0, width, height), border * pixelsPerUnit) { PixelsPerUnit = pixelsPerUnit };
     }
 

@@ -23,6 +23,15 @@ public static class Palette
     public static readonly Colour Sand = Colour.Hex(0xEFDDB4);
     public static readonly Colour White = Colour.Hex(0xFFFFFF);
 
+    /// <summary>The colour where light falls on it: brighter, without turning grey as a dark colour mixed with white does.</summary>
+    public static Colour Lit(this Colour colour)
+    {
+        const float Gain = 1.35f;
+        const float Glare = 0.16f;
+        static float Raise(float channel) => MathF.Min(1, channel * Gain);
+        return new Colour(Raise(colour.R), Raise(colour.G), Raise(colour.B), colour.A).Lighter(Glare);
+    }
+
     /// <summary>The colour moved towards the ink by <paramref name="amount"/> (0 to 1), which keeps shadows from turning muddy.</summary>
     public static Colour Shaded(this Colour colour, float amount) => Colour.Lerp(colour, Ink.WithAlpha(colour.A), amount);
 }

@@ -18,6 +18,7 @@ public static partial class Surfaces
     private const float PixelsPerUnit = 2;
     private const float Side = 80;
     private const float Rim = 3;
+    private const float ThinSlice = 2;
 
     private static readonly ConcurrentDictionary<(string, Colour), Sprite> Painted = new();
 
@@ -32,7 +33,7 @@ public static partial class Surfaces
     {
         c.Rounded(0, 0, Side, Side, 30, Fill(Ink));
         c.Rounded(4, 4, Side - 4, Side - 4, 26, Fill(colour.Shaded(0.5f)));
-        c.Rounded(4, 4, Side - 4, Side - 4 - Lip, 26, Fill(colour.Lighter(0.3f)));
+        c.Rounded(4, 4, Side - 4, Side - 4 - Lip, 26, Fill(colour.Lit()));
         c.Rounded(6, 8, Side - 6, Side - 5 - Lip, 24, Fill(colour));
     });
 
@@ -41,7 +42,7 @@ public static partial class Surfaces
     {
         c.Rounded(0, 0, Side, Side, 19, Fill(Ink));
         c.Rounded(Rim, Rim, Side - Rim, Side - Rim, 16, Fill(colour.Shaded(0.35f)));
-        c.Rounded(Rim, Rim, Side - Rim, Side - Rim - 4, 16, Fill(colour.Lighter(0.3f)));
+        c.Rounded(Rim, Rim, Side - Rim, Side - Rim - 4, 16, Fill(colour.Lit()));
         c.Rounded(Rim, Rim + 2.5f, Side - Rim, Side - Rim - 4, 16, Fill(colour));
     });
 
@@ -71,8 +72,8 @@ public static partial class Surfaces
         var bottom = Side - Rim - Lip + sunk;
         c.Rounded(0, sunk, Side, Side, 21, Fill(Ink));
         c.Rounded(Rim, Rim + sunk, Side - Rim, Side - Rim, 18, Fill(colour.Shaded(0.38f)));
-        c.Rounded(Rim, Rim + sunk, Side - Rim, bottom, 18, Fade(Rim, bottom, colour.Lighter(0.14f), colour.Shaded(0.04f)));
-        c.Rounded(Rim + 5, Rim + 3 + sunk, Side - Rim - 5, 29, 12, Fade(Rim, 29, White.WithAlpha(0.5f), White.WithAlpha(0.06f)));
+        c.Rounded(Rim, Rim + sunk, Side - Rim, bottom, 18, Fade(Rim, bottom, colour.Lighter(0.06f), colour.Shaded(0.04f)));
+        c.Rounded(Rim + 5, Rim + 3 + sunk, Side - Rim - 5, 29, 12, Fade(Rim, 29, colour.Lit().Lighter(0.2f), colour.Lit().WithAlpha(0.1f)));
     }
 
     private static Sprite Sliced(Colour colour, Vector4 border, Action<SKCanvas, Colour> paint, [CallerMemberName] string kind = "") =>
@@ -82,6 +83,10 @@ public static partial class Surfaces
         Colour colour, Vector2 size, Action<SKCanvas, Colour> paint, Vector4 border = default, [CallerMemberName] string kind = "")
     {
         var pixels = size * PixelsPerUnit;
-        return Painted.GetOrAdd((kind, colour), _ => Sprite((int)pixels.X, (int)pixels.Y, PixelsPerUnit, c => paint(c, colour), border));
+
+        // A wide middle slice gets squeezed on small parts, and would then be drawn from a blurred level of detail.
+        var mipmaps = border == default || size.X - border.X - border.Z <= ThinSlice;
+        return Painted.GetOrAdd(
+            (kind, colour), _ => Sprite((int)pixels.X, (int)pixels.Y, PixelsPerUnit, c => paint(c, colour), border, mipmaps));
     }
 }

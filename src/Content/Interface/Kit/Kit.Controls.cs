@@ -64,6 +64,7 @@ public static partial class Kit
     public static T Pressable<T>(T control, string name, Colour colour, params ReadOnlySpan<Component> children) where T : Control
     {
         var face = Row(10, children).Named("Face").Padded(new Insets(18, 12, 18, 12 + Surfaces.Lip)).On(Surfaces.Key(colour));
+        face.Object.Add<CanvasGroup>();
         Shell(control, name, face).Object.Add(new KeyMotion(colour) { Control = control, Face = face.RectTransform });
         return control;
     }

@@ -15,9 +15,6 @@ public sealed class BrickWall : UiComponent
 
     private readonly List<(RectTransform Brick, SceneObject Studs, float Start)> _bricks = [];
 
-    /// <summary>From 0, no brick in sight, to 1, a closed wall.</summary>
-    public float Built { get; set; }
-
     public static BrickWall Build()
     {
         var wall = Part("Wall", new BrickWall()).Fill();
@@ -33,14 +30,15 @@ public sealed class BrickWall : UiComponent
         return wall;
     }
 
-    protected override void OnAfterFrame()
+    /// <summary>From 0, no brick in sight, to 1, a closed wall.</summary>
+    public void Show(float built)
     {
         foreach (var (brick, studs, start) in _bricks)
         {
-            var fallen = Maths.InverseLerp(start, start + FallTime, Built);
+            var fallen = Maths.InverseLerp(start, start + FallTime, built);
             var dropHeight = RectTransform.Size.Y * (1 - brick.AnchorMin.Y) * (1 - (fallen * fallen));
             brick.AnchoredPosition = new Vector2(0, dropHeight);
-            studs.SetActive(Built < 1);
+            studs.SetActive(built < 1);
         }
     }
 

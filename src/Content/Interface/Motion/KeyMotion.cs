@@ -4,6 +4,7 @@ namespace Vorn.Content;
 public sealed class KeyMotion(Colour colour) : ControlMotion
 {
     private const float HoverLight = 0.12f;
+    private const float UnusableAlpha = 0.7f;
 
     private readonly Sprite _resting = Surfaces.Key(colour);
     private readonly Sprite _hovered = Surfaces.Key(colour.Lighter(HoverLight));
@@ -11,9 +12,11 @@ public sealed class KeyMotion(Colour colour) : ControlMotion
     private readonly Sprite _unusable = Surfaces.Key(Palette.Slate);
     private Image _surface = null!;
     private StackLayout _row = null!;
+    private CanvasGroup _group = null!;
     private Insets _padding;
 
-    protected override void OnCreated() => (_surface, _row) = (Face.Require<Image>(), Face.Require<StackLayout>());
+    protected override void OnCreated() =>
+        (_surface, _row, _group) = (Face.Require<Image>(), Face.Require<StackLayout>(), Face.Require<CanvasGroup>());
 
     protected override void OnFirstFrame() => _padding = _row.Padding;
 
@@ -21,6 +24,7 @@ public sealed class KeyMotion(Colour colour) : ControlMotion
     {
         base.OnAfterFrame();
         _surface.Sprite = !Control.Interactable ? _unusable : Control.IsPressed ? _pressed : Control.IsHovered ? _hovered : _resting;
+        _group.Alpha = Control.Interactable ? 1 : UnusableAlpha;
         var sunk = Control.IsPressed ? Surfaces.Travel : 0;
         _row.Padding = _padding with { Top = _padding.Top + sunk, Bottom = _padding.Bottom - sunk };
     }

@@ -21,19 +21,18 @@ public static class RewardRow
     public static Template<UIRewardItem> Tile { get; } = new("Reward", () =>
     {
         var tile = NewEntry();
-        return Entry(tile, Column(0,
+        return Entry(tile, Card(
             BlueprintGlow(tile),
-            tile.RewardIcon = Icon(Icons.Coin, 60),
-            tile.RewardAmountText = Heading("").Tinted(Palette.Yellow),
-            tile.RewardNameText = Text("", 19))
-            .Sized(132, 140).Padded(new Insets(9, 6, 9, 12)).On(Surfaces.Tile(Palette.Cobalt)));
+            tile.RewardIcon = Icon(Icons.Coin, 84).At(Anchor.Top, 0, 12),
+            tile.RewardAmountText = Heading("").Tinted(Palette.Yellow).Width(114).At(Anchor.Bottom, 0, 36),
+            tile.RewardNameText = Text("", 19).Width(116).At(Anchor.Bottom, 0, 13)).Sized(132, 140));
     });
 
     private static UIRewardItem NewEntry() => new() { UnknownBlueprintIcon = Icons.UnknownBlueprint };
 
     private static Image BlueprintGlow(UIRewardItem entry)
     {
-        var glow = Surface("Blueprint", Surfaces.Tile(Palette.Purple)).Fill().Inactive();
+        var glow = Surface("Blueprint", Surfaces.Tile(Palette.Purple.Shaded(0.2f))).Fill().Inactive();
         entry.BlueprintBackground = glow.Object;
         return glow;
     }

@@ -16,6 +16,9 @@ public partial class GameManager
 
     private float _loadingProgress;
 
+    /// <summary>How far the switch has come, from 0 to 1.</summary>
+    public float LoadingProgress => _loadingProgress;
+
     private void ExpandLoadingScreen()
     {
         TransitionCanvas.Enabled = true;
