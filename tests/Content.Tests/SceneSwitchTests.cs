@@ -40,6 +40,20 @@ public class SceneSwitchTests : HostedTest
     }
 
     [Fact]
+    public void The_old_scene_goes_only_once_the_wall_is_shut_and_the_wall_is_gone_before_the_screen_is()
+    {
+        Boot();
+        var look = Scene.Find<LoadingScreenLook>()!;
+
+        Manager.SwitchToScene(GameManager.Scenes.GameScene);
+        RunUntil(() => look.Shut > 0.9f);
+        Assert.Equal((GameManager.Scenes.MenuScene, 0f), (Manager.CurrentScene, look.Progress.FillAmount));
+
+        RunUntil(() => !Manager.TransitionCanvas.Enabled);
+        Assert.Equal(0, look.Shut);
+    }
+
+    [Fact]
     public void A_controller_that_fails_does_not_leave_the_loading_screen_up()
     {
         _controllerFails = true;

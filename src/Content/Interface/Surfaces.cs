@@ -63,7 +63,7 @@ public static partial class Surfaces
     /// <summary>A shiny rod with round ends, for the filling of bars.</summary>
     public static Sprite Rod(Colour colour) => Sliced(colour, new Vector4(39), static (c, colour) =>
     {
-        c.Rounded(0, 0, Side, Side, 39, Fade(0, Side, colour.Lighter(0.12f), colour.Shaded(0.18f)));
+        c.Rounded(0, 0, Side, Side, 39, Fade(0, Side, colour.Lighter(0.12f), colour.Shaded(0.08f)));
         c.Rounded(20, 10, Side - 20, 30, 10, Fill(White.WithAlpha(0.45f)));
     });
 

@@ -40,7 +40,7 @@ public static class LayoutCheck
             .. controls.Where(control => control.GetInParent<ScrollView>() is null && !Holds(WholeScreen, AreaOf(control)))
                 .Select(control => $"{Describe(control)} is not wholly on the screen"),
             .. Overlaps([.. texts]),
-            .. Overlaps([.. controls.Where(control => Sight.PointOn(control) is not null).Select(control => (control, AreaOf(control)))]),
+            .. Overlaps([.. controls.Where(Sight.IsInFront).Select(control => (control, AreaOf(control)))]),
         ];
     }
 

@@ -48,6 +48,17 @@ public static class Sight
             .FirstOrDefault(point => (takesPresses ? Pointer.PressTargetAt(point!.Value) : Pointer.DragTargetAt(point!.Value)) == control);
     }
 
+    /// <summary>Whether the control belongs to the foremost layer: nothing but other controls lies over its middle.</summary>
+    internal static bool IsInFront(SceneObject control)
+    {
+        var middle = control.Require<RectTransform>().ScreenRect.Center;
+        var fromIt = Graphics()
+            .Where(shown => shown.TakesPointer && shown.Clip.Contains(middle) && shown.Graphic.RectTransform.Contains(middle))
+            .SkipWhile(shown => ControlAround(shown.Graphic) != control)
+            .ToList();
+        return fromIt.Count > 0 && fromIt.All(shown => shown.Graphic.GetInParent<Control>() is not null);
+    }
+
     internal static bool HasInk(ShownGraphic shown) =>
         shown.Graphic is Label { Colour.A: >= FaintestAlpha } label && !label.Glyphs.Bounds.IsEmpty;
 

@@ -10,7 +10,7 @@ public static partial class Kit
     });
 
     /// <summary>Huge, for a countdown or a result.</summary>
-    public static Label Shout(string text) => Text(text, 110).Outlined().Tinted(Palette.Yellow);
+    public static Label Shout(string text) => Text(text, 110).Outlined(thickness: 0.06f).Tinted(Palette.Yellow);
 
     public static Label Title(string text) => Text(text, 42).Outlined();
 
@@ -37,9 +37,11 @@ public static partial class Kit
         return label;
     }
 
-    public static Label Outlined(this Label label)
+    /// <summary>Gives the text an ink rim with a shadow below; the thickness is a share of the font size.</summary>
+    public static Label Outlined(this Label label, float thickness = 0.085f)
     {
-        (label.Outline, label.Shadow, label.OutlineColour) = (0.085f, 0.06f, Palette.Ink);
+        const float ShadowShare = 0.7f;
+        (label.Outline, label.Shadow, label.OutlineColour) = (thickness, thickness * ShadowShare, Palette.Ink);
         return label;
     }
 

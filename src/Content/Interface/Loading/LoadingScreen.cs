@@ -2,36 +2,41 @@ using static Vorn.Content.Kit;
 
 namespace Vorn.Content;
 
-/// <summary>Covers a scene switch with a tip and a percentage, and keeps the pointer from what lies behind.</summary>
+/// <summary>Walls a scene switch off with bricks, shows a tip and the progress, and keeps the pointer from what lies behind.</summary>
 public static class LoadingScreen
 {
     private const int AboveEverything = 1000;
-
-    private static readonly string[] Tips =
-    [
-        "The right arrow key is the throttle, the left one the brake.",
-        "In the air, throttle and brake tip your car. Land on all four wheels!",
-        "Land a flip and your car fires its boost.",
-        "Hold a wheelie to make your car better for the rest of the run.",
-        "A fuel can fills the whole tank. Never drive past one!",
-        "Rev the engine during the countdown for a flying start.",
-        "Bricks from the road build your blueprints in the garage.",
-        "Residents hide along the roads. Some of them know the way to new places.",
-        "A car can lose a few bricks, but mind the driver's head!",
-    ];
+    private const float ExpandSeconds = 0.6f;
+    private const float CloseSeconds = 0.5f;
 
     public static void AddTo(GameManager manager)
     {
-        manager.tooltips = Tips;
+        var look = new LoadingScreenLook { Manager = manager };
+        manager.tooltips = Tips.All;
         manager.TransitionCanvas = Interface("Loading Screen",
-            Backdrop(),
-            Column(gap: 20,
-                Icon(Icons.CommonBrick, 150).Spinning(90),
-                Title("Loading"),
-                manager.LoadingProgressText = Number("", 36).Height(44)).At(Anchor.Centre, 0, 50),
-            Panel(manager.tooltipText = Paragraph("", 26).Width(720)).At(Anchor.Bottom, 0, 60),
-            TouchArea("Cover").Fill());
+            TouchArea("Cover").Fill(),
+            look.Wall = BrickWall.Build(),
+            look.Content = Pile(
+                Logo.Build().At(Anchor.Centre, 0, 150),
+                Bar(out look.Progress, Palette.Yellow, 560, 36).At(Anchor.Centre, 0, -56).Holding(
+                    look.Car = Icon(Icons.Car, 76).At(Anchor.TopLeft, 0, -26).Pivoted(0.5f, 0.5f)),
+                manager.LoadingProgressText = Number("", 34).Outlined().At(Anchor.Centre, 0, -108),
+                Card(Palette.Navy, Icon(Icons.Tip, 60), manager.tooltipText = Paragraph("", 25).Grow())
+                    .Sized(780, 104).At(Anchor.Centre, 0, -230)).Fill().With(new CanvasGroup()));
         manager.TransitionCanvas.SortOrder = AboveEverything;
         manager.TransitionCanvas.Transform.SetParent(manager.Transform, keepWorldPose: false);
+        manager.TransitionAnimator = Animate(manager.TransitionCanvas.With(look));
+    }
+
+    private static Action<string> Animate(LoadingScreenLook look)
+    {
+        var events = look.With(new SceneTransitionAnimatorFunctions());
+        return trigger =>
+        {
+            var expands = trigger == GameManager.TRANSITION_EXPAND;
+            look.KillTweens();
+            Tweens.To(look, () => look.Shut, shut => look.Shut = shut, expands ? 1 : 0, expands ? ExpandSeconds : CloseSeconds)
+                .Eased(Ease.Linear).InRealTime().OnComplete(expands ? events.TransitionExpandComplete : events.TransitionCloseComplete);
+        };
     }
 }

@@ -11,7 +11,7 @@ public sealed class Image : Graphic
     /// <summary>The side of one tile, in interface units.</summary>
     public float TileSize { get; set; } = 64;
 
-    /// <summary>Fits the sprite into the rectangle without stretching it.</summary>
+    /// <summary>Fits the sprite into the rectangle without stretching it; without a sprite nothing is drawn.</summary>
     public bool PreserveAspect { get; set; }
 
     /// <summary>The share that is shown, from the left or from the bottom. A sliced sprite is shortened and keeps both its ends.</summary>
@@ -34,7 +34,7 @@ public sealed class Image : Graphic
         }
         else if (Sprite is null)
         {
-            quads.Add(null, Filled(area), default, Colour);
+            quads.Add(null, PreserveAspect ? default : Filled(area), default, Colour);
         }
         else if (Sprite.Border != Vector4.Zero)
         {

@@ -4,6 +4,9 @@ public partial class GameManager
     public const string TRANSITION_CLOSE = "close";
     public const string TRANSITION_EXPAND = "expand";
 
+    /// <summary>Plays the loading screen's two animations, which report their ends through <see cref="SceneTransitionAnimatorFunctions"/>.</summary>
+    public Action<string> TransitionAnimator = null!;
+
     /// <summary>The loading screen, which is enabled only during a switch.</summary>
     public Canvas TransitionCanvas = null!;
 
@@ -22,7 +25,8 @@ public partial class GameManager
     private void ExpandLoadingScreen()
     {
         TransitionCanvas.Enabled = true;
-        OnSceneTransitionExpanded();
+        _loadingProgress = 0;
+        TransitionAnimator(TRANSITION_EXPAND);
         if (tooltips.Length > 0)
         {
             tooltipText.Text = Rng.Pick(tooltips);
@@ -37,7 +41,7 @@ public partial class GameManager
     {
         LoadingProgressText.Text = "";
         LoadingProgressText.Object.SetActive(false);
-        OnSceneTransitionClosed();
+        TransitionAnimator(TRANSITION_CLOSE);
     }
 
     private void HideLoadingScreen() => TransitionCanvas.Enabled = false;

@@ -1,4 +1,4 @@
-/// <summary>Passes the ends of the loading screen's two animations on to the game manager.</summary>
+/// <summary>Passes the ends of the loading screen's animations on to the game manager.</summary>
 public class SceneTransitionAnimatorFunctions : Component
 {
     public void TransitionExpandComplete() => GameManager.Instance?.OnSceneTransitionExpanded();
