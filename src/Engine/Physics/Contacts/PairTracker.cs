@@ -11,24 +11,31 @@ internal enum ContactPhase
 /// <summary>Compares the pairs of colliders that meet in this step with those of the last, and tells their objects.</summary>
 internal sealed class PairTracker(bool isTrigger)
 {
-    private Dictionary<(long, long), Collision> _current = [];
-    private Dictionary<(long, long), Collision> _previous = [];
+    /// <summary>A fast body is stopped just short of a surface and settles on it over the next steps. That is one collision.</summary>
+    private const int SettlingSteps = 5;
+
+    private Dictionary<(long, long), (Collision Contact, int StepsApart)> _current = [];
+    private Dictionary<(long, long), (Collision Contact, int StepsApart)> _previous = [];
 
     public bool Has(Collider a, Collider b) => _current.ContainsKey(Key(a, b));
 
     /// <summary>The first report of a pair in a step is the one that counts.</summary>
-    public void Add(in Collision contact) => _current.TryAdd(Key(contact.Own, contact.Other), contact);
+    public void Add(in Collision contact) => _current.TryAdd(Key(contact.Own, contact.Other), (contact, 0));
 
     public void Raise()
     {
-        foreach (var (key, contact) in _current)
+        foreach (var (key, (contact, _)) in _current)
         {
             Tell(_previous.ContainsKey(key) ? ContactPhase.Stay : ContactPhase.Enter, contact);
         }
 
-        foreach (var (key, contact) in _previous)
+        foreach (var (key, (contact, stepsApart)) in _previous)
         {
-            if (!_current.ContainsKey(key))
+            if (!isTrigger && stepsApart < SettlingSteps)
+            {
+                _current.TryAdd(key, (contact, stepsApart + 1));
+            }
+            else if (!_current.ContainsKey(key))
             {
                 Tell(ContactPhase.Exit, contact);
             }
