@@ -14,6 +14,11 @@ public sealed record Handling
     /// <summary>The sideways speed that each wheel takes away in a second.</summary>
     private const float SideGrip = 12;
 
+    /// <summary>On true ice a car could not pull away on the gentlest slope.</summary>
+    private const float IceGrip = 3;
+
+    private const float FurthestOffCenter = 0.2f;
+
     /// <summary>Matters only against gadgets and obstacles: motor, springs and brakes are sized to it.</summary>
     public float Mass { get; init; } = 1000;
 
@@ -32,10 +37,13 @@ public sealed record Handling
     public float Grip { get; init; } = 1.5f;
 
     /// <summary>Scales the grip on everything but tarmac and wood.</summary>
-    public float OffRoadGrip { get; init; } = 1.2f;
+    public float OffRoadGrip { get; init; } = 1;
 
-    /// <summary>From the middle of the spring tops. Higher or further back lifts the nose more easily.</summary>
-    public Vector3 CenterOfMass { get; init; } = new(0, 0.3f, -0.5f);
+    /// <summary>Of the centre of mass above the spring tops. The garage rates a low one as good handling.</summary>
+    public float CenterHeight { get; init; } = 0.3f;
+
+    /// <summary>At 1 full drive just unloads the front wheels. At 1.07 a good start is a wheelie; at 1.2 every start is.</summary>
+    public float NoseLift { get; init; } = 1.07f;
 
     public float Wheelbase { get; init; } = 4;
     public float Track { get; init; } = 3;
@@ -50,7 +58,7 @@ public sealed record Handling
     public float Damping { get; init; } = 0.55f;
 
     /// <summary>Radians a second, each second, that a pedal pitches the car in the air.</summary>
-    public float AirControl { get; init; } = 8;
+    public float AirControl { get; init; } = 7.5f;
 
     /// <summary>Added to gravity at top speed.</summary>
     public float Downforce { get; init; } = 6;
@@ -65,6 +73,18 @@ public sealed record Handling
 
     /// <summary>How high the spring tops, and with them the vehicle's origin, stand above level ground.</summary>
     public float RideHeight => WheelRadius + SpringLength * (1 - Sag);
+
+    /// <summary>As far ahead of the rear axle as <see cref="NoseLift"/> needs, but never near either axle.</summary>
+    public Vector3 CenterOfMass
+    {
+        get
+        {
+            var tractionArm = CenterHeight + RideHeight - WheelRadius / 2;
+            var weightArm = tractionArm * Acceleration * RearDrive / (Gravity * NoseLift);
+            var furthest = FurthestOffCenter * Wheelbase;
+            return new Vector3(0, CenterHeight, Maths.Clamp(weightArm - Wheelbase / 2, -furthest, furthest));
+        }
+    }
 
     public CarValues ToValues()
     {
@@ -92,7 +112,7 @@ public sealed record Handling
     {
         values.MaxSpeed = TopSpeed;
         values.MotorTorgue = TorqueFor(Acceleration) / 2;
-        values.MotorTorgueCurve = Curve.Linear((0, 1), (0.4f, 0.95f), (0.8f, 0.5f), (1, 0));
+        values.MotorTorgueCurve = Curve.Linear((0, 1), (0.4f, 0.95f), (0.75f, 0.45f), (0.9f, 0.28f), (1, 0));
         values.TorqueSplitRatio = new Vector2(RearDrive, 1 - RearDrive);
         values.BrakeForce = TorqueFor(Braking) / 4;
 
@@ -116,7 +136,7 @@ public sealed record Handling
             Surface.Grass.ForCar(SideGrip, OffRoadGrip),
             Surface.Sand.ForCar(SideGrip, OffRoadGrip),
             Surface.Snow.ForCar(SideGrip, OffRoadGrip),
-            Surface.Ice.ForCar(SideGrip, OffRoadGrip),
+            Surface.Ice.ForCar(SideGrip, IceGrip * OffRoadGrip),
             Surface.Generic.ForCar(SideGrip),
             Surface.Wood.ForCar(SideGrip),
         ];

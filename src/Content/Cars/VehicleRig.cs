@@ -26,12 +26,13 @@ public static partial class VehicleRig
         return vehicle;
     }
 
+    /// <summary>Its own damping steadies the pitch, in a wheelie as in the air.</summary>
     private static Body AddBody(SceneObject root) => root.AddChild("Body").Add(new Body
     {
         CanSleep = false,
         InertiaBox = new Vector3(3, 2, 5.6f),
         LinearDamping = 0.002f,
-        AngularDamping = 0.001f,
+        AngularDamping = 0.024f,
         Friction = 0.3f,
     });
 
@@ -43,7 +44,7 @@ public static partial class VehicleRig
         WheelIgnoreMask = ~Layers.Mask(Layers.Environment),
         AngularSteerBySpeedPros = Curve.Constant(20),
         ForwardFocusBySpeed = Curve.Linear((0, 2), (40, 6)),
-        AirStability = new Vector3(1.2f, 5, 5),
+        AirStability = new Vector3(0, 5, 5),
         airMaxRotate = 5,
         tiltBalancingForce = 5,
     };
@@ -65,6 +66,9 @@ public static partial class VehicleRig
             });
         }
     }
+
+    private static Collider[] AddSkids(VehicleController vehicle) =>
+        [.. vehicle.NewWheels.Where(wheel => wheel.wheelPlace == WheelPlace.Rear).Select(TailSkid.AddTo)];
 
     private static void AddTriggers(VehicleController vehicle)
     {

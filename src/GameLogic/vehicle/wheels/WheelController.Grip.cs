@@ -15,6 +15,9 @@ public sealed partial class WheelController
     /// <summary>Below this speed a braked wheel only holds, so that the vehicle does not rock to and fro.</summary>
     private const float HoldingSpeed = 1;
 
+    /// <summary>Four holding wheels take this much speed away in a step. Below it they ease off, or they would overshoot for ever.</summary>
+    private const float LastStepSpeed = 4 * Time.Step;
+
     private const float RpmPerRadianASecond = 9.55f;
 
     /// <summary>How much a force at the tread changes the spin in one step.</summary>
@@ -66,7 +69,11 @@ public sealed partial class WheelController
         var smoothSpeed = Maths.SmoothStep(oldSpeed, speed, Time.Step);
         var braking = Maths.Sign(speed) * Maths.Clamp01(BrakeFadeIn * MathF.Abs(smoothSpeed)) * brake;
         var force = Maths.Clamp(motor - braking, -grip, grip) * fFriction.forceCoefficient;
-        if (Maths.Sign(force) != Maths.Sign(fFriction.force) || (brakeTorque > 0 && speed < HoldingSpeed))
+        if (brakeTorque > 0 && speed < HoldingSpeed)
+        {
+            force = Maths.Sign(force) * parentRigidbody.Mass * Maths.Clamp01(MathF.Abs(speed) / LastStepSpeed);
+        }
+        else if (Maths.Sign(force) != Maths.Sign(fFriction.force))
         {
             force = Maths.Sign(force) * parentRigidbody.Mass;
         }

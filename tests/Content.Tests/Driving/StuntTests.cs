@@ -1,0 +1,124 @@
+using Vorn.Content;
+using static StuntTracker;
+
+namespace Vorn.Tests;
+
+public sealed class StuntTests : DrivingTest
+{
+    private const float Lip = 100;
+
+    private static readonly Handling[] Builds =
+    [
+        new(),
+        new() { TopSpeed = 38, Acceleration = 19, WheelRadius = 0.7f, SpringLength = 0.5f, CenterHeight = 0.1f, Wheelbase = 4.5f },
+        new() { Mass = 1800, Acceleration = 18, WheelRadius = 1.3f, SpringLength = 1.1f, Sag = 0.33f, RearDrive = 0.6f },
+        new() { Mass = 700, Acceleration = 18, SpringLength = 0.9f, Wheelbase = 3.2f, NoseLift = 1.2f },
+    ];
+
+    [Fact]
+    public void Plain_throttle_earns_no_wheelie_but_rocking_back_first_does()
+    {
+        Start(new TestTrack());
+        Hold(Key.Right, 4);
+        Assert.Empty(Rewards);
+
+        HoldUntil(Key.Left, () => Car.currentSpeed < -8);
+        Hold(Key.Right, 6);
+        Assert.Equal([(StuntType.Wheelie, 1), (StuntType.Wheelie, 2), (StuntType.Wheelie, 3)], Rewards.Take(3));
+        Assert.True(Car.IsAllWheelsGround);
+    }
+
+    [Fact]
+    public void A_well_timed_start_is_the_fastest_and_lifts_the_nose_until_the_fuel_runs_out()
+    {
+        var distances = new List<float>();
+        foreach (var revShare in (float[])[0.9f, 0.1f, 0.6f])
+        {
+            Restart();
+            Park(new TestTrack());
+            var center = Car.body.CenterOfMass;
+            Launch(revShare);
+            Hold(Key.Right, 3.1f);
+            distances.Add(Position.Z);
+            Assert.Equal((center, 1, true), (Car.body.CenterOfMass, Car.StartRevControl.CurrentRevBoost, Car.StartRevControl.Used));
+        }
+
+        Assert.True(distances[0] + 5 < distances[1] && distances[1] + 2 < distances[2], string.Join(", ", distances));
+
+        Restart();
+        Park(new TestTrack());
+        Launch(0.6f);
+        RunUntil(() => Rewards.Count > 0);
+        Car.State = VehicleController.VehicleControlState.Neutral;
+        Run(3);
+        Assert.Equal([(StuntType.Wheelie, 1)], Rewards);
+    }
+
+    [Theory]
+    [InlineData(360, StuntType.BackFlip, 60)]
+    [InlineData(-360, StuntType.FrontFlip, 60)]
+    [InlineData(360, StuntType.BackFlip, 25)]
+    [InlineData(-360, StuntType.FrontFlip, 240)]
+    public void A_flip_off_a_ramp_is_rewarded_once_and_can_be_landed(float turn, StuntType flip, float frameRate)
+    {
+        FrameRate = frameRate;
+        Jump(rampDegrees: 25, turn);
+        Assert.Equal([(flip, 1)], Rewards.Where(reward => reward.Type is StuntType.BackFlip or StuntType.FrontFlip));
+        Assert.Equal([1, 2, 3, 4], Rewards.Where(reward => reward.Type == StuntType.Air).Select(reward => reward.Level));
+        Assert.True(Car.IsAllWheelsGround && Car.currentSpeed > 18);
+    }
+
+    [Theory]
+    [InlineData(0, 25, true)]
+    [InlineData(0, 60, true)]
+    [InlineData(0, 240, true)]
+    [InlineData(25, 60, false)]
+    [InlineData(-25, 60, false)]
+    public void Only_a_level_landing_is_perfect(float pitch, float frameRate, bool isPerfect)
+    {
+        FrameRate = frameRate;
+        Jump(rampDegrees: 12, pitch);
+        Assert.NotEmpty(Landings);
+        Assert.Equal(isPerfect ? 1 : 0, Landings.Count(perfect => perfect));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    public void Full_throttle_on_level_road_never_loops_a_car_over(int build, bool singleRay)
+    {
+        foreach (var (revShare, isUpgraded) in from share in (float[])[0.1f, 0.6f, 0.9f] from up in (bool[])[false, true] select (share, up))
+        {
+            Restart();
+            Park(new TestTrack(), Builds[build], singleRay);
+            if (isUpgraded)
+            {
+                UpgradeFully();
+            }
+
+            Launch(revShare);
+            Hold(Key.Right, 6, () => Assert.InRange(Pitch, -10, 40));
+            HoldUntil(Key.Left, () => Car.currentSpeed < -15);
+            Hold(Key.Right, 6, () => Assert.InRange(Pitch, -10, 40));
+        }
+    }
+
+    /// <summary>Takes a ramp flat out, turns to a pitch with the pedals (360 is a back flip), and drives on.</summary>
+    private void Jump(float rampDegrees, float targetPitch)
+    {
+        Start(TestTrack.Jump(Lip, rampDegrees));
+        HoldUntil(Key.Right, () => Car.inAir && Position.Z > Lip - 5);
+        var turned = Pitch;
+        RunUntil(() =>
+        {
+            turned += Maths.DeltaAngle(turned, Pitch);
+            Press(PedalTowards(turned, targetPitch));
+            return !Car.inAir;
+        });
+        Hold(null, 0.5f);
+        Hold(Key.Right, 1.5f);
+    }
+}
