@@ -6,7 +6,8 @@ namespace Vorn.Content;
 public static class Painting
 {
     /// <summary>Paints a sprite; the canvas is in interface units with y pointing down, and so is the nine-slice border.</summary>
-    public static Sprite Sprite(int width, int height, float pixelsPerUnit, Action<SKCanvas> paint, Vector4 border = default, bool mipmaps = true)
+    public static Sprite Sprite(
+        int width, int height, float pixelsPerUnit, Action<SKCanvas> paint, Vector4 border = default, bool mipmaps = true)
     {
         var texture = new Texture(width, height, Pixels(width, height, pixelsPerUnit, paint)) { Mipmaps = mipmaps };
         return new Sprite(texture, new Rect(0, 0, width, height), border * pixelsPerUnit) { PixelsPerUnit = pixelsPerUnit };
@@ -36,7 +37,7 @@ public static class Painting
         return new SKPaint { IsAntialias = true, Shader = shader };
     }
 
-    /// <summary>A fill that goes from one colour at the point (<paramref name="centre"/>, <paramref name="centre"/>) to another around it.</summary>
+    /// <summary>A fill that goes from one colour at the middle of a square picture to another around it.</summary>
     public static SKPaint Halo(float centre, float radius, Colour inner, Colour outer)
     {
         SKColor[] colours = [(SKColor)ToSkia(inner), (SKColor)ToSkia(outer)];

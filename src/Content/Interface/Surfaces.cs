@@ -54,7 +54,8 @@ public static partial class Surfaces
     });
 
     /// <summary>Plain colour with rounded corners.</summary>
-    public static Sprite Flat(Colour colour) => Sliced(colour, new Vector4(19), static (c, colour) => c.Rounded(0, 0, Side, Side, 18, Fill(colour)));
+    public static Sprite Flat(Colour colour) =>
+        Sliced(colour, new Vector4(19), static (c, colour) => c.Rounded(0, 0, Side, Side, 18, Fill(colour)));
 
     /// <summary>Plain colour with fully round ends, up to a height of about 80.</summary>
     public static Sprite Capsule(Colour colour) =>

@@ -123,6 +123,28 @@ public sealed class SharedViewTests : StageTest
         Assert.Equal(["down", "click", "down", "exit"], heard);
     }
 
+    [Fact]
+    public void An_open_dialog_allocates_nothing_from_frame_to_frame()
+    {
+        OpenBar();
+        Game.Click("Settings");
+        Game.Hover("Done");
+        long AllocatedInASecond()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 60; frame++)
+            {
+                Game.Frames();
+                Canvases.Draw();
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        AllocatedInASecond();
+        Assert.Equal(0, AllocatedInASecond());
+    }
+
     private void OpenBar() => Open(() =>
     {
         var settings = SettingsView.Build();

@@ -82,7 +82,8 @@ public static class LayoutCheck
         return control.GetInParent<Mask>() is { } mask ? area.Intersect(mask.RectTransform.ScreenRect) : area;
     }
 
-    private static bool Holds(Rect outer, Rect inner) => outer.Inflate(Tolerance) is var room && room.Contains(inner.Min) && room.Contains(inner.Max);
+    private static bool Holds(Rect outer, Rect inner) =>
+        outer.Inflate(Tolerance) is var room && room.Contains(inner.Min) && room.Contains(inner.Max);
 
     private static IEnumerable<SceneObject> Lineage(SceneObject part) =>
         part.Transform.Parent is { } parent ? Lineage(parent.Object).Append(part) : [part];

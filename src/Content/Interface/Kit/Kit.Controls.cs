@@ -8,7 +8,8 @@ public static partial class Kit
     /// <summary>A button with a caption; green unless told otherwise.</summary>
     public static Button Button(string caption, Action? onClick, Colour? colour = null, Sprite? icon = null)
     {
-        var button = CardButton(caption, onClick, colour ?? Palette.Green, icon is null ? [Heading(caption)] : [Icon(icon, 38), Heading(caption)]);
+        Component[] content = icon is null ? [Heading(caption)] : [Icon(icon, 38), Heading(caption)];
+        var button = CardButton(caption, onClick, colour ?? Palette.Green, content);
         button.Face().Padded(new Insets(26, 0, 28, Surfaces.Lip));
         return button.Height(ButtonHeight).AtLeast(180, 0);
     }

@@ -6,5 +6,6 @@ namespace Vorn.Engine;
 /// <param name="Colour">Multiplies the picture; straight alpha.</param>
 public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, Colour Colour);
 
-/// <summary>One piece of the interface to draw; it may be mirrored. No texture means white. The clip is in window pixels from the top left.</summary>
-public readonly record struct UiQuad(Texture? Texture, Rect Clip, UiVertex TopLeft, UiVertex BottomLeft, UiVertex BottomRight, UiVertex TopRight);
+/// <summary>A piece of the interface, perhaps mirrored. No texture means white. The clip is in window pixels from the top left.</summary>
+public readonly record struct UiQuad(
+    Texture? Texture, Rect Clip, UiVertex TopLeft, UiVertex BottomLeft, UiVertex BottomRight, UiVertex TopRight);
