@@ -25,7 +25,8 @@ public abstract class DrivingTest : HostedTest
         RunUntil(() => road.IsReady);
         handling ??= new Handling();
         var data = new CarData { CurrentValues = handling.ToValues() };
-        Car = VehicleRig.Template.Instantiate(new Vector3(track.Sideways(0), track.Height(0) + handling.RideHeight + 0.5f, 0), Quaternion.Identity);
+        var place = new Vector3(track.Sideways(0), track.Height(0) + handling.RideHeight + 0.5f, 0);
+        Car = VehicleRig.Template.Instantiate(place, Quaternion.Identity);
         Array.ForEach(Car.NewWheels, wheel => wheel.singleRay = singleRay);
         Car.TuningComponent.MyStart(data);
         Car.body.Object.Add(new CarChassis { VehicleBrickController = Car.Object.Add<BrickController>(), BodyVisual = Car.Transform });
@@ -95,18 +96,18 @@ public abstract class DrivingTest : HostedTest
 
     protected void UpgradeFully()
     {
-        var n = 5;
-        Car.maxSpeed += n * UpgradeSteps.TopSpeed;
-        Car.motorTorgue += n * UpgradeSteps.EngineTorque;
-        Car.airControlForce += n * UpgradeSteps.AirControl;
-        Car.airMaxRotate += n * UpgradeSteps.AirControl;
-        Car.downforce.Y -= n * UpgradeSteps.Downforce;
-        Car.TorqueSplitRatio.Y += n * UpgradeSteps.TorqueSplit;
-        foreach (var w in Car.NewWheels)
+        var levels = new Handling().UpgradeLevels;
+        Car.maxSpeed += levels * UpgradeSteps.TopSpeed;
+        Car.motorTorgue += levels * UpgradeSteps.EngineTorque;
+        Car.airControlForce += levels * UpgradeSteps.AirControl;
+        Car.airMaxRotate += levels * UpgradeSteps.AirControl;
+        Car.downforce.Y -= levels * UpgradeSteps.Downforce;
+        Car.TorqueSplitRatio.Y += levels * UpgradeSteps.TorqueSplit;
+        foreach (var wheel in Car.NewWheels)
         {
-            w.fFriction.forceCoefficient += n * UpgradeSteps.Grip;
-            w.damperUnitBumpForce += n * UpgradeSteps.Suspension;
-            w.damperUnitReboundForce += n * UpgradeSteps.Suspension;
+            wheel.fFriction.forceCoefficient += levels * UpgradeSteps.Grip;
+            wheel.damperUnitBumpForce += levels * UpgradeSteps.Suspension;
+            wheel.damperUnitReboundForce += levels * UpgradeSteps.Suspension;
         }
     }
 }

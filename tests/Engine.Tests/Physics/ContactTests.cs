@@ -11,7 +11,8 @@ public sealed class ContactTests : HostedTest
         RunUntil(() => road.IsReady);
         var body = At("Sledge", new(1, 1.5f, 1)).Add(new Body { Velocity = new(0, 0, 8) });
         var runner = body.Object.AddChild("Runner").Add(new BoxCollider { Frictionless = true });
-        var (onBody, onRunner, onRoad) = (body.Object.Add<ContactDiary>(), runner.Object.Add<ContactDiary>(), road.Segments[0].Object.Add<ContactDiary>());
+        var (onBody, onRunner) = (body.Object.Add<ContactDiary>(), runner.Object.Add<ContactDiary>());
+        var onRoad = road.Segments[0].Object.Add<ContactDiary>();
 
         Run(0.4f);
         Assert.Empty(onBody.Entries);

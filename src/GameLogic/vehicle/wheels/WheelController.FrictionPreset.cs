@@ -71,8 +71,11 @@ public sealed partial class WheelController
         public static FrictionPreset Generic { get; } = BuiltIn(FrictionPresetEnum.Generic, 8, 1.9f, 0.8f, 0.99f);
         public static FrictionPreset Wood { get; } = BuiltIn(FrictionPresetEnum.Wood, 12.5f, 2.05f, 0.92f, 0.97f);
 
-        public static Curve GenerateFrictionCurve(Vector4 p) =>
-            Curve.Smooth([.. Enumerable.Range(0, CurveKeys).Select(i => i / (CurveKeys - 1f)).Select(slip => (slip, GetFrictionValue(slip, p)))]);
+        public static Curve GenerateFrictionCurve(Vector4 p)
+        {
+            var slips = Enumerable.Range(0, CurveKeys).Select(i => i / (CurveKeys - 1f));
+            return Curve.Smooth([.. slips.Select(slip => (slip, GetFrictionValue(slip, p)))]);
+        }
 
         /// <summary>Pacejka's tyre formula.</summary>
         public static float GetFrictionValue(float slip, Vector4 p)

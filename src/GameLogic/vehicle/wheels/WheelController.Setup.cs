@@ -58,7 +58,8 @@ public sealed partial class WheelController
         wheel.rim.Layer = scanIgnoreLayer;
         if (useRimCollider && wheel.visual is not null)
         {
-            wheel.rim.Add(new SphereCollider { Radius = RimColliderRadius, Center = new Vector3(0, tireRadius, tireRadius) / 2, Frictionless = true });
+            var center = new Vector3(0, tireRadius, tireRadius) / 2;
+            wheel.rim.Add(new SphereCollider { Radius = RimColliderRadius, Center = center, Frictionless = true });
             wheel.rimCollider = wheel.rim.Transform;
         }
     }
