@@ -20,6 +20,8 @@ public static partial class VehicleRig
         root.Add(new SplineCheckker { HitLayer = Layers.Mask(Layers.Environment), planeOfDeath = AddDeathPlane(root) });
         root.Add<PlayerVehicleController>();
         root.Add(new StuntTracker { Vehicle = vehicle, PerfectLandingTime = 0.12f });
+        root.Add(new UpgradeControl { Vehicle = vehicle });
+        root.Add(new GadgetControl { Vehicle = vehicle });
         AddTriggers(vehicle);
         AddBodywork(vehicle);
         AddFeedback(vehicle);

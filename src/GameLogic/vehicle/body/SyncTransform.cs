@@ -1,2 +1,0 @@
-/// <summary>Keeps an object on another's pose.</summary>
-public sealed class SyncTransform : Component;
