@@ -44,10 +44,13 @@ internal sealed unsafe class FrameBuffer(int width, int height) : IDisposable
     }
 
     /// <summary>Copies the picture to the frame buffer that is bound, which must have the same size.</summary>
-    public void CopyToBound()
+    public void CopyToBound() => CopyToBound(new Rect(0, 0, width, height), Gl.ColorBits);
+
+    public void CopyToBound(Rect pixels, int buffers)
     {
+        var (left, bottom, right, top) = ((int)pixels.X, (int)pixels.Y, (int)pixels.Max.X, (int)pixels.Max.Y);
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _id);
-        Gl.Blit(0, 0, width, height, 0, 0, width, height, Gl.ColorBits, Gl.Nearest);
+        Gl.Blit(left, bottom, right, top, left, bottom, right, top, buffers, Gl.Nearest);
     }
 
     public void Dispose()

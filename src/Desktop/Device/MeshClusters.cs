@@ -9,8 +9,11 @@ internal static class MeshClusters
     private const int TrianglesPerCell = 900;
     private const int MostCells = 64;
 
-    // The first stands for every other direction.
-    private static readonly Vector3[] Facings = [Vector3.Zero, Vector3.Up, Vector3.Right, Vector3.Forward, Vector3.Back, Vector3.Left, Vector3.Down];
+    // Zero stands for every other direction, and the last entry for the studded faces, whichever way they look.
+    private static readonly Vector3[] Facings =
+        [Vector3.Zero, Vector3.Up, Vector3.Right, Vector3.Forward, Vector3.Back, Vector3.Left, Vector3.Down, Vector3.Zero];
+
+    private static readonly int StuddedKind = Facings.Length - 1;
 
     /// <summary>Writes the mesh's indices in their new order and lists the clusters in them.</summary>
     public static void Arrange(Mesh mesh, Span<int> arranged, List<Cluster> clusters)
@@ -46,7 +49,8 @@ internal static class MeshClusters
         {
             var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
             var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
-            binOf[i / 3] = grid.CellOf((min + max) / 2) * Facings.Length + FacingOf(Vector3.Cross(b - a, c - a));
+            var kind = (vertices[indices[i]].Finish & Finish.Studs) != 0 ? StuddedKind : FacingOf(Vector3.Cross(b - a, c - a));
+            binOf[i / 3] = grid.CellOf((min + max) / 2) * Facings.Length + kind;
             ref var bin = ref bins[binOf[i / 3]];
             (bin.Count, bin.Min, bin.Max) = (bin.Count + 3, Vector3.Min(bin.Min, min), Vector3.Max(bin.Max, max));
         }
@@ -57,7 +61,8 @@ internal static class MeshClusters
             ref var bin = ref bins[i];
             if (bin.Count > 0)
             {
-                clusters.Add(new Cluster(whole.SubMesh, next, bin.Count, Bounds.FromMinMax(bin.Min, bin.Max), Facings[i % Facings.Length]));
+                var (kind, bounds) = (i % Facings.Length, Bounds.FromMinMax(bin.Min, bin.Max));
+                clusters.Add(new Cluster(whole.SubMesh, next, bin.Count, bounds, Facings[kind], kind == StuddedKind));
                 (bin.Next, next) = (next, next + bin.Count);
             }
         }
@@ -75,7 +80,7 @@ internal static class MeshClusters
     private static int FacingOf(Vector3 normal)
     {
         var aligned = normal.Length() * 0.99999f;
-        for (var i = 1; i < Facings.Length; i++)
+        for (var i = 1; i < StuddedKind; i++)
         {
             if (Vector3.Dot(normal, Facings[i]) > aligned)
             {

@@ -25,8 +25,8 @@ internal sealed unsafe class Renderer : IDisposable
         _surfaces = new SurfacePass(quality, _meshes, _textures);
         _targets = new(target => new OffscreenPicture(target.Width, target.Height, quality.SamplesFor(target)));
         _shadows = new(camera => camera.Target is null
-            ? new SunShadows(_shadowPass, quality.SceneryShadowSize, quality.MoverShadowSize, quality.ShadowFrames)
-            : new SunShadows(_shadowPass, Quality.InsetShadowSize, Quality.InsetShadowSize, frames: 1));
+            ? new SunShadows(_shadowPass, quality.ShadowSize, quality.ShadowFrames)
+            : new SunShadows(_shadowPass, Quality.InsetShadowSize, frames: 1));
     }
 
     public int Triangles => _surfaces.Triangles;
@@ -149,7 +149,7 @@ internal sealed unsafe class Renderer : IDisposable
             Gl.Clear(Gl.DepthBits);
         }
 
-        _surfaces.Begin(view, shadows, drawables);
+        _surfaces.Begin(view, shadows.Map, drawables);
         _surfaces.DrawOpaque(drawables);
         if (camera.Clear == CameraClear.Sky)
         {

@@ -9,12 +9,12 @@ internal sealed unsafe class ShadowPass(DeviceCache<Mesh, DeviceMesh> meshes) : 
 
     private readonly ShaderProgram _program = new("Depth");
 
-    /// <summary>Adds the clusters of a drawable that can throw a shadow into the map.</summary>
-    public void Collect(in Drawable drawable, ShadowMap map, Vector3 sunDirection, List<Caster> casters)
+    /// <summary>Adds the clusters of a drawable that can throw a shadow into the map; false when it lies outside.</summary>
+    public bool Collect(in Drawable drawable, ShadowMap map, Vector3 sunDirection, List<Caster> casters)
     {
         if (!Reaches(drawable.Bounds.Transformed(map.ToMap)))
         {
-            return;
+            return false;
         }
 
         var toMap = drawable.ToWorld * map.ToMap;
@@ -27,6 +27,8 @@ internal sealed unsafe class ShadowPass(DeviceCache<Mesh, DeviceMesh> meshes) : 
                 casters.Add(new Caster(drawable.Mesh, drawable.Mesh.Version, toMap, drawable.IsMirrored, cluster.First, cluster.Count));
             }
         }
+
+        return true;
     }
 
     public void Draw(ShadowMap map, ReadOnlySpan<Caster> casters)

@@ -15,7 +15,7 @@ internal sealed unsafe class SurfacePass(Quality quality, DeviceCache<Mesh, Devi
 
     public int Triangles { get; set; }
 
-    public void Begin(in View view, SunShadows shadows, ReadOnlySpan<Drawable> drawables)
+    public void Begin(in View view, ShadowMap shadows, ReadOnlySpan<Drawable> drawables)
     {
         _view = view;
         _programs.Begin(view, shadows);
@@ -61,7 +61,7 @@ internal sealed unsafe class SurfacePass(Quality quality, DeviceCache<Mesh, Devi
     public void DrawLines(Mesh lines)
     {
         meshes[lines].Refresh().Bind();
-        Use(Material.Unlit, Matrix4x4.Identity, Colour.White, studs: false);
+        Use(Material.Unlit, Matrix4x4.Identity, Colour.White, SurfaceKind.Faces);
         Rlgl.DisableDepthTest();
         Gl.DrawArrays(Gl.Lines, 0, lines.VertexCount);
         Rlgl.EnableDepthTest();
@@ -85,7 +85,8 @@ internal sealed unsafe class SurfacePass(Quality quality, DeviceCache<Mesh, Devi
         {
             if (drawable.Renderer.MaterialOf(subMesh).Blend == Blend.Opaque == opaque)
             {
-                DrawFaces(drawable, subMesh, studReach);
+                DrawFaces(drawable, subMesh, studReach, SurfaceKind.Faces);
+                DrawFaces(drawable, subMesh, studReach, SurfaceKind.StuddedFaces);
                 if (distance < studReach)
                 {
                     DrawStuds(drawable, subMesh, studReach);
@@ -94,12 +95,12 @@ internal sealed unsafe class SurfacePass(Quality quality, DeviceCache<Mesh, Devi
         }
     }
 
-    private void DrawFaces(in Drawable drawable, int subMesh, float studReach)
+    private void DrawFaces(in Drawable drawable, int subMesh, float studReach, SurfaceKind kind)
     {
         var mesh = meshes[drawable.Mesh].Refresh();
-        if (Choose(mesh.Clusters, drawable, subMesh, AnyDistance))
+        if (Choose(mesh.Clusters, drawable, subMesh, kind == SurfaceKind.StuddedFaces, AnyDistance))
         {
-            Use(drawable, subMesh, studReach, studs: false);
+            Use(drawable, subMesh, studReach, kind);
             mesh.Bind();
             foreach (var (_, index) in _clusters)
             {
@@ -113,9 +114,9 @@ internal sealed unsafe class SurfacePass(Quality quality, DeviceCache<Mesh, Devi
     private void DrawStuds(in Drawable drawable, int subMesh, float studReach)
     {
         var studs = meshes[drawable.Mesh].Studs;
-        if (Choose(studs.Clusters, drawable, subMesh, studReach))
+        if (Choose(studs.Clusters, drawable, subMesh, studded: true, studReach))
         {
-            Use(drawable, subMesh, studReach, studs: true);
+            Use(drawable, subMesh, studReach, SurfaceKind.Studs);
             foreach (var (_, index) in _clusters)
             {
                 Triangles += _stud.Draw(studs, studs.Clusters[index]);
@@ -124,14 +125,14 @@ internal sealed unsafe class SurfacePass(Quality quality, DeviceCache<Mesh, Devi
     }
 
     /// <summary>Lists the clusters of a sub-mesh that can be seen, nearest first; false when there are none.</summary>
-    private bool Choose(ReadOnlySpan<Cluster> clusters, in Drawable drawable, int subMesh, float reach)
+    private bool Choose(ReadOnlySpan<Cluster> clusters, in Drawable drawable, int subMesh, bool studded, float reach)
     {
         var eye = drawable.ToWorld.Inverse.TransformPoint(_view.Eye);
         var showsBacks = drawable.Renderer.MaterialOf(subMesh).DoubleSided;
         _clusters.Clear();
         for (var i = 0; i < clusters.Length; i++)
         {
-            if (clusters[i].SubMesh == subMesh && (showsBacks || !clusters[i].FacesAwayFrom(eye)))
+            if (clusters[i].SubMesh == subMesh && clusters[i].Studded == studded && (showsBacks || !clusters[i].FacesAwayFrom(eye)))
             {
                 var box = clusters[i].Bounds.Transformed(drawable.ToWorld);
                 if (_view.Sees(box) && _view.DistanceTo(box) < reach)
@@ -145,15 +146,15 @@ internal sealed unsafe class SurfacePass(Quality quality, DeviceCache<Mesh, Devi
         return _clusters.Count > 0;
     }
 
-    private void Use(in Drawable drawable, int subMesh, float studReach, bool studs)
+    private void Use(in Drawable drawable, int subMesh, float studReach, SurfaceKind kind)
     {
-        Use(drawable.Renderer.MaterialOf(subMesh), drawable.ToWorld, drawable.Renderer.Tint, studs).Set("studReach", studReach);
+        Use(drawable.Renderer.MaterialOf(subMesh), drawable.ToWorld, drawable.Renderer.Tint, kind).Set("studReach", studReach);
         Gl.FrontFace(drawable.IsMirrored == _view.IsUpsideDown ? Gl.Clockwise : Gl.CounterClockwise);
     }
 
-    private ShaderProgram Use(Material material, Matrix4x4 toWorld, Colour tint, bool studs)
+    private ShaderProgram Use(Material material, Matrix4x4 toWorld, Colour tint, SurfaceKind kind)
     {
-        var program = _programs.Use(material, studs);
+        var program = _programs.Use(material, kind);
         var colour = material.Colour * tint;
         toWorld.Translation -= _view.Eye;
         program.Set("model", toWorld);

@@ -3,9 +3,9 @@ namespace Vorn.Desktop;
 /// <summary>The variants of the surface shader, each compiled on first use and told of the view once.</summary>
 internal sealed class SurfacePrograms(Quality quality) : IDisposable
 {
-    private readonly ShaderProgram?[] _programs = new ShaderProgram?[8];
+    private readonly ShaderProgram?[] _programs = new ShaderProgram?[16];
     private View _view;
-    private SunShadows _shadows = null!;
+    private ShadowMap _shadows = null!;
     private int _told;
 
     /// <summary>Gives a shader the colours and the sun of an atmosphere. Light goes in squared, which is near enough to linear.</summary>
@@ -19,16 +19,17 @@ internal sealed class SurfacePrograms(Quality quality) : IDisposable
         program.Set("skyTop", Rgb(atmosphere.SkyTop));
         program.Set("skyHorizon", Rgb(atmosphere.SkyHorizon));
         program.Set("hazeRange", new Vector2(atmosphere.HazeStart, 1 / MathF.Max(atmosphere.HazeEnd - atmosphere.HazeStart, 0.001f)));
-        program.Set("shadowDistance", atmosphere.ShadowDistance);
+        program.Set("shadowFade", 1 / MathF.Max(atmosphere.ShadowDistance, 0.001f));
     }
 
-    public void Begin(in View view, SunShadows shadows) => (_view, _shadows, _told) = (view, shadows, 0);
+    public void Begin(in View view, ShadowMap shadows) => (_view, _shadows, _told) = (view, shadows, 0);
 
-    public ShaderProgram Use(Material material, bool studs)
+    public ShaderProgram Use(Material material, SurfaceKind kind)
     {
-        var textured = material.Texture is not null && !studs;
-        var variant = (material.Lit ? 1 : 0) | (textured ? 2 : 0) | (studs ? 4 : 0);
-        var program = _programs[variant] ??= Compile(material.Lit, textured, studs);
+        var textured = material.Texture is not null && kind != SurfaceKind.Studs;
+        kind = kind == SurfaceKind.StuddedFaces && (textured || !material.Lit) ? SurfaceKind.Faces : kind;
+        var variant = (material.Lit ? 1 : 0) | (textured ? 2 : 0) | (int)kind << 2;
+        var program = _programs[variant] ??= Compile(material.Lit, textured, kind);
         program.Use();
         if ((_told >> variant & 1) == 0)
         {
@@ -51,9 +52,13 @@ internal sealed class SurfacePrograms(Quality quality) : IDisposable
 
     private static Vector3 Rgb(Colour colour) => new(colour.R, colour.G, colour.B);
 
-    private ShaderProgram Compile(bool lit, bool textured, bool studs)
+    private ShaderProgram Compile(bool lit, bool textured, SurfaceKind kind)
     {
-        (bool On, string Name)[] switches = [(lit, "LIT"), (textured, "TEXTURED"), (studs, "STUDS"), (quality.IsHigh, "HIGH")];
+        (bool On, string Name)[] switches =
+        [
+            (lit, "LIT"), (textured, "TEXTURED"), (quality.IsHigh, "HIGH"),
+            (kind == SurfaceKind.StuddedFaces, "STUDDED"), (kind == SurfaceKind.Studs, "STUDS"),
+        ];
         return new ShaderProgram("Surface", [.. switches.Where(each => each.On).Select(each => each.Name)]);
     }
 }

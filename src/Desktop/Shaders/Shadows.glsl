@@ -1,52 +1,35 @@
-// How much of the sun reaches a point: the lesser of what the scenery and the moving things let through.
+// How much of the sun reaches a point. A software renderer takes every branch and pays dearly for each look at a texture,
+// so without HIGH there is one look and no branch.
 
-uniform sampler2DShadow sceneryDepth;
-uniform sampler2DShadow moverDepth;
-uniform mat4 sceneryPlace;
-uniform mat4 moverPlace;
-uniform vec4 shadowTexels; // xy: a texel of each map in the world, zw: in the map
-uniform float shadowDistance;
+uniform sampler2DShadow shadowDepth;
+uniform vec2 shadowSoftness; // the half-shadow's radius in the map, and the square of the map's width over its depth
+uniform mat4 shadowPlace;
+uniform float shadowFade; // one over the distance that shadows reach
 
-float sunThrough(sampler2DShadow depth, mat4 place, vec3 point, float texel)
+in vec3 inShadowMap;
+
+float sunlightAt(vec3 normal, float range)
 {
-    vec3 at = (place * vec4(point, 1.0)).xyz;
-    vec2 fromMiddle = abs(at.xy - 0.5);
-    float light = 1.0;
-    if (max(fromMiddle.x, fromMiddle.y) < 0.5)
-    {
 #ifdef HIGH
-        const int Taps = 12;
-        const float GoldenAngle = 2.39996;
-        light = 0.0;
-        for (int i = 0; i < Taps; i++)
-        {
-            vec2 spiral = vec2(cos(float(i) * GoldenAngle), sin(float(i) * GoldenAngle)) * sqrt((float(i) + 0.5) / float(Taps));
-            light += textureLod(depth, vec3(at.xy + spiral * texel * 2.6, at.z), 0.0) / float(Taps);
-        }
-#else
-        light = textureLod(depth, at, 0.0);
-#endif
-    }
+    const int Taps = 20;
+    const float GoldenAngle = 2.39996;
 
-    return light;
-}
-
-float sunlightAt(vec3 point, vec3 normal, float range)
-{
-    // Looking up a point a little off the surface keeps it from shading itself.
-#ifdef HIGH
-    const float Lift = 3.2;
-#else
-    const float Lift = 1.5;
-#endif
-    float light = 1.0;
-    if (range < shadowDistance)
+    // The looks follow the slope of the surface, which would otherwise shade itself.
+    vec3 tilt = mat3(shadowPlace) * normal;
+    vec2 slope = tilt.xy * shadowSoftness.y / max(-tilt.z, 0.15 * length(tilt.xy) * sqrt(shadowSoftness.y) + 1e-9);
+    float light = 0.0;
+    for (int i = 0; i < Taps; i++)
     {
-        light = min(
-            sunThrough(sceneryDepth, sceneryPlace, point + normal * (Lift * shadowTexels.x), shadowTexels.z),
-            sunThrough(moverDepth, moverPlace, point + normal * (Lift * shadowTexels.y), shadowTexels.w));
-        light = mix(1.0, light, clamp(5.0 - 5.0 * range / shadowDistance, 0.0, 1.0));
+        float angle = float(i) * GoldenAngle;
+        vec2 offset = vec2(cos(angle), sin(angle)) * pow((float(i) + 0.5) / float(Taps), 0.7) * shadowSoftness.x;
+        float depth = inShadowMap.z + dot(offset, slope) - 0.5 * length(offset) * sqrt(shadowSoftness.y);
+        light += texture(shadowDepth, vec3(inShadowMap.xy + offset, depth)) / float(Taps);
     }
+#else
+    float light = texture(shadowDepth, inShadowMap);
+#endif
 
-    return light;
+    vec2 fromMiddle = abs(inShadowMap.xy - 0.5);
+    float outside = step(0.5, max(fromMiddle.x, fromMiddle.y));
+    return mix(light, 1.0, clamp(outside + max(5.0 * range * shadowFade - 4.0, 0.0), 0.0, 1.0));
 }

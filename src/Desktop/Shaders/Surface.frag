@@ -52,25 +52,29 @@ vec3 lightUp(vec3 albedo, float range, out vec3 shine)
     vec2 pixel = sqrt(stepX * stepX + stepY * stepY) + 1e-5;
 
     addSeams(relief, face.xy, face.zw, (finish & Staggered) != 0, pixel);
+#ifdef STUDDED
     if ((finish & Studded) != 0)
     {
         addStuds(relief, face.xy, toEye * frame, toSun * frame, pixel, range < studReach - 0.3);
     }
+#endif
 
     normal = normalize(frame * relief.normal);
 #endif
 
-    float sun = relief.sun * sunlightAt(fromEye, level, range);
+    float sun = relief.sun * sunlightAt(level, range);
     sun *= clamp(dot(level, toSun) * 8.0 + 0.2, 0.0, 1.0);
     float square = max(dot(normal, toEye), 0.0);
-    vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * (0.88 + 0.2 * square);
+    vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * (0.84 + 0.5 * square * square);
     vec3 light = ambient + sunLight * (sun * max(dot(normal, toSun), 0.0));
 
     bool metal = (finish & Metal) != 0;
     float gloss = material.x * ((finish & Matte) != 0 ? 0.12 : 1.0);
     vec3 mirrored = 2.0 * square * normal - toEye;
     float glint = max(dot(mirrored, toSun), 0.0);
-    float highlight = sun * (1.3 * lobe(glint, 60.0) + 0.09 * lobe(glint, 5.0));
+
+    // Far away a highlight would only twinkle, or bleach a whole flat roof.
+    float highlight = sun * (lobe(glint, 90.0) + 0.045 * glint * glint * glint) / (0.8 + 0.004 * range * range);
     vec3 sky = mix(skyHorizon, skyTop, clamp(mirrored.y * 0.9, 0.0, 1.0));
     vec3 world = mix(groundLight * 0.4, sky * sky, clamp(mirrored.y * 4.0 + 0.7, 0.0, 1.0));
     float grazing = (1.0 - square) * (1.0 - square);

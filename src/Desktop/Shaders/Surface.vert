@@ -18,12 +18,15 @@ uniform mat4 viewProjection;
 uniform vec4 tint;
 uniform vec2 textureOffset;
 uniform float studReach;
+uniform mat4 shadowPlace;
+uniform float shadowLift;
 
 out vec3 fromEye;
 out vec4 paint;
 out vec4 face; // xy: place on the face, zw: size of a brick
 #ifdef LIT
 out vec4 facing; // xyz: normal, w: finish
+out vec3 inShadowMap;
 #endif
 
 void main()
@@ -32,8 +35,10 @@ void main()
     vec3 up = normalize(studUp);
     vec3 side = normalize(cross(up, abs(up.z) < 0.9 ? vec3(0.0, 0.0, 1.0) : vec3(1.0, 0.0, 0.0)));
     mat3 frame = mat3(side, up, cross(side, up));
-    bool near = length((model * vec4(studFoot, 1.0)).xyz) < studReach;
-    vec3 local = studFoot + frame * position * (near ? length(studUp) : 0.0);
+
+    // Towards the end of their reach studs sink into the face, so that no line shows where they stop.
+    float height = clamp(3.0 - 3.0 * length((model * vec4(studFoot, 1.0)).xyz) / studReach, 0.0, 1.0);
+    vec3 local = studFoot + frame * (position * vec3(1.0, 0.15 + 0.85 * height, 1.0)) * (height > 0.0 ? length(studUp) : 0.0);
     vec3 outward = frame * normal;
     face = vec4(uv, 0.0, 0.0);
 #else
@@ -45,7 +50,10 @@ void main()
     fromEye = (model * vec4(local, 1.0)).xyz;
     paint = colour * tint;
 #ifdef LIT
-    facing = vec4(mat3(normalMatrix) * outward, finish);
+    facing = vec4(normalize(mat3(normalMatrix) * outward), finish);
+
+    // Looking up a point a little off the surface keeps it from shading itself.
+    inShadowMap = (shadowPlace * vec4(fromEye + facing.xyz * shadowLift, 1.0)).xyz;
 #endif
     gl_Position = viewProjection * vec4(fromEye, 1.0);
 }
