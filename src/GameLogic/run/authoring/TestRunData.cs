@@ -1,0 +1,11 @@
+/// <summary>What the prototype scene drives.</summary>
+public sealed class TestRunData : DataAsset
+{
+    public RunLevelData Level = new();
+    public RunPlayerData Player = null!;
+    public RunResultData Result = new();
+    public GameConfigVaribables GameVariablesConfig = null!;
+}
+
+/// <summary>Marks an object whose meshes are used to try out compression.</summary>
+public sealed class TestCompression : Component;
