@@ -27,6 +27,7 @@ public static class VornGame
     private static void RegisterPlayable(string name, Action recipe) => Scene.Register(name, () =>
     {
         GuestPlayer.AddIfNoGameManager();
+        SoundTable.AddToScene();
         recipe();
     });
 

@@ -30,7 +30,7 @@ public partial class StateBaseGameMode
     public virtual void RunFinished()
     {
         Result.Finished = true;
-        SoundManager.StopSource();
+        SoundManager.Instance?.StopSource();
         SoundEvents.PlayFX("finish");
         End(RunResultType.Finished);
     }

@@ -93,7 +93,7 @@ public sealed partial class RunController : BaseController
 
     public void OnPauseButtonPressed()
     {
-        SoundManager.OnOkPressed();
+        SoundManager.Instance?.OnOkPressed();
         OnGamePaused();
     }
 

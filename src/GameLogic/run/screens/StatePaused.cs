@@ -88,11 +88,11 @@ public sealed class StatePaused : StateUIBase
         GameConfigs.Settings.Music = toggle.IsOn;
         if (toggle.IsOn)
         {
-            SoundManager.PlaySource();
+            SoundManager.Instance?.PlaySource();
         }
         else
         {
-            SoundManager.StopSource();
+            SoundManager.Instance?.StopSource();
         }
     }
 

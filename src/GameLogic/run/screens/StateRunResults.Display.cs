@@ -44,7 +44,7 @@ public sealed partial class StateRunResults
     {
         if (Objective is AdventureObjective adventure)
         {
-            StarResult.Initialize(adventure.CurrentScoreTier);
+            StarResult.Initialize(adventure.CurrentScoreTier, editorTest: false);
         }
         else
         {

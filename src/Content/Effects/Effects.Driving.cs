@@ -1,0 +1,94 @@
+namespace Vorn.Content;
+
+// What a car gives off. Its front is towards +Z.
+public static partial class Effects
+{
+    public static ParticleEmitter Exhaust(SceneObject owner) => Add(owner, "Exhaust", new()
+    {
+        Material = Puff.Value,
+        Loop = true,
+        Rate = 22,
+        StartSize = 0.55f,
+        StartSpeed = 4,
+        Style = Cloud(Colour.Hex(0xE9EDF2, 0.75f)) with { Direction = new Vector3(0, 0.25f, -1), InheritedVelocity = 0.4f },
+    });
+
+    /// <summary>Always on; the damage sets its rate.</summary>
+    public static ParticleEmitter EngineSmoke(SceneObject owner) => Add(owner, "Engine Smoke", new()
+    {
+        Material = Puff.Value,
+        Loop = true,
+        PlayWhenEnabled = true,
+        StartSize = 1,
+        StartSpeed = 3,
+        Style = Cloud(Colour.Hex(0x3C3F47, 0.8f)) with { Life = (0.9f, 1.4f), InheritedVelocity = 0.6f },
+    });
+
+    public static ParticleEmitter TyreSmoke(SceneObject owner) => Add(owner, "Tyre Smoke", new()
+    {
+        Material = Puff.Value,
+        Loop = true,
+        Rate = 16,
+        StartSize = 0.7f,
+        Style = Cloud(Colour.White.WithAlpha(0.55f)) with { Direction = new Vector3(0, 0.3f, -1), SpeedFactor = (0.1f, 0.25f) },
+    });
+
+    public static ParticleEmitter Dirt(SceneObject owner) => Add(owner, "Dirt", new()
+    {
+        Material = Material.Plastic,
+        Loop = true,
+        Rate = 26,
+        StartSize = 0.26f,
+        Style = Chips(Colour.Hex(0xB0915F), Colour.Hex(0x7C4A2D)) with { Direction = new Vector3(0, 0.9f, -1), Spread = 20, SpeedFactor = (0.25f, 0.45f) },
+    });
+
+    public static ParticleEmitter Sparks(SceneObject owner) => Add(owner, "Sparks", new()
+    {
+        Burst = 14,
+        StartSize = 0.12f,
+        StartSpeed = 11,
+        Style = new()
+        {
+            Colours = [Palette.Yellow, Palette.White],
+            EndColour = Palette.Orange,
+            StretchSeconds = 0.04f,
+            Opacity = FadeOut,
+            Life = (0.25f, 0.5f),
+            SpeedFactor = (0.4f, 1),
+            Spread = 80,
+            Gravity = 20,
+        },
+    });
+
+    /// <summary>A jet of fire that burns for a while after each time that it is played.</summary>
+    public static ParticleEmitter BoostFlame(SceneObject owner, Colour colour, float seconds) => Add(owner, "Boost Flame", new()
+    {
+        Material = Puff.Value,
+        Duration = seconds,
+        Rate = 110,
+        StartSize = 1.1f,
+        StartSpeed = 14,
+        Style = new()
+        {
+            Colours = [Colour.White, colour.Lighter(0.6f)],
+            EndColour = colour,
+            Size = Curve.Linear((0, 0.7f), (0.2f, 1), (1, 0.1f)),
+            Life = (0.2f, 0.35f),
+            Direction = Vector3.Back,
+            Spread = 7,
+            Attached = true,
+        },
+    });
+
+    private static ParticleStyle Cloud(Colour colour) => new()
+    {
+        Colours = [colour],
+        Size = Swell,
+        Opacity = FadeOut,
+        Life = (0.4f, 0.7f),
+        SizeFactor = (0.7f, 1.2f),
+        Spread = 18,
+        Gravity = -2,
+        Drag = 2,
+    };
+}
