@@ -13,6 +13,7 @@ internal sealed class SurfacePrograms(Quality quality) : IDisposable
     {
         const float SunStrength = 0.82f;
         program.Set("toSun", atmosphere.SunDirection.Normalized);
+        program.Set("toLamp", (atmosphere.SunDirection with { Y = 0 }).Normalized);
         program.Set("sunLight", Rgb(atmosphere.SunColour) * Rgb(atmosphere.SunColour) * SunStrength);
         program.Set("skyLight", Rgb(atmosphere.SkyLight) * Rgb(atmosphere.SkyLight));
         program.Set("groundLight", Rgb(atmosphere.GroundLight) * Rgb(atmosphere.GroundLight));

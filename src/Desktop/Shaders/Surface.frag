@@ -14,6 +14,7 @@ uniform vec4 material;  // gloss, hazy, opaque, covering (0 where it only adds l
 in vec4 facing;
 
 uniform vec3 toSun;
+uniform vec3 toLamp;
 uniform vec3 sunLight;
 uniform vec3 skyLight;
 uniform vec3 groundLight;
@@ -73,8 +74,13 @@ vec3 lightUp(vec3 albedo, float range, out vec3 shine)
     vec3 mirrored = 2.0 * square * normal - toEye;
     float glint = max(dot(mirrored, toSun), 0.0);
 
-    // Far away a highlight would only twinkle, or bleach a whole flat roof.
-    float highlight = sun * (lobe(glint, 90.0) + 0.045 * glint * glint * glint) / (0.8 + 0.004 * range * range);
+    // Gloss shows on what is round: a highlight would bleach a flat roof all over, and far away it would only twinkle.
+    // A broad lamp at the height of the horizon gives upright cylinders and edges the gleam that a high sun cannot.
+    vec3 turning = fwidth(level);
+    float roundness = min(1.0, 0.12 + 300.0 * (turning.x + turning.y + turning.z) + dot(relief.normal.xy, relief.normal.xy));
+    float gleam = (0.3 + 0.7 * sun) * 0.3 * lobe(max(dot(mirrored, toLamp), 0.0), 16.0);
+    float highlight = roundness * (sun * (1.5 * lobe(glint, 70.0) + 0.09 * glint * glint * glint) + gleam) / (0.8 + 0.0025 * range * range);
+
     vec3 sky = mix(skyHorizon, skyTop, clamp(mirrored.y * 0.9, 0.0, 1.0));
     vec3 world = mix(groundLight * 0.4, sky * sky, clamp(mirrored.y * 4.0 + 0.7, 0.0, 1.0));
     float grazing = (1.0 - square) * (1.0 - square);
@@ -82,8 +88,8 @@ vec3 lightUp(vec3 albedo, float range, out vec3 shine)
 
     vec3 linear = albedo * albedo;
     float shade = relief.shade * relief.shade;
-    shine = gloss * shade * (world * mirror + sunLight * highlight) * (metal ? 1.4 * linear + 0.1 : vec3(1.0));
-    return linear * shade * ((finish & Glow) != 0 ? vec3(1.25) : light * (metal ? 0.6 : 1.0));
+    shine = gloss * shade * (world * mirror + sunLight * highlight) * (metal ? 1.5 * linear + 0.1 : vec3(1.0));
+    return linear * shade * ((finish & Glow) != 0 ? vec3(1.25) : light * (metal ? 0.5 : 1.0));
 }
 #endif
 
