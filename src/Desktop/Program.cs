@@ -51,10 +51,11 @@ internal static class Program
         }
 
         using var window = new GameWindow(graphics: line.Graphics);
+        window.Resize(GameWindow.UsualWidth, GameWindow.UsualHeight);
         Log.Info($"Drawing with {window.Driver}; graphics: {window.Graphics}.");
         using var sound = SoundDevice.Open();
         Scene.Load(scene);
-        new GameLoop(host, window).Run();
+        new GameLoop(host, window, sound).Run();
         return 0;
     }
 

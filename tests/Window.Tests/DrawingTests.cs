@@ -56,6 +56,29 @@ public class DrawingTests(VirtualDisplay display) : WindowedTest(display)
     }
 
     [WindowFact]
+    public void A_print_lies_over_the_colour_and_follows_its_texture_and_overlay_lines_lie_over_everything()
+    {
+        using var window = Open();
+        var camera = Look(new Vector3(0.5f, 2, -0.5f), new Vector3(0.5f, 0, 0.5f));
+        var print = new Texture(1, 2, [255, 0, 0, 255, 0, 0, 0, 0]);
+        Show(Shapes.StuddedTop(1, Green), Vector3.Zero).OwnMaterial.Texture = print;
+        var (firstRow, secondRow) = (camera.WorldToScreen(new Vector3(0.5f, 0, 0.1f)), camera.WorldToScreen(new Vector3(0.5f, 0, 0.9f)));
+
+        var shot = Draw(window);
+        AssertResembles(Red, PixelAt(shot, firstRow));
+        AssertResembles(Green, PixelAt(shot, secondRow));
+
+        (print.Pixels[0], print.Pixels[2]) = (0, 255);
+        print.MarkChanged();
+        Overlay.Lines.Add(new Vertex(new Vector3(-1, -0.1f, 0.5f), Vector3.Up, Red));
+        Overlay.Lines.Add(new Vertex(new Vector3(2, -0.1f, 0.5f), Vector3.Up, Red));
+        window.Draw();
+        shot = window.Capture();
+        AssertResembles(Blue, PixelAt(shot, firstRow));
+        Assert.Contains(Enumerable.Range(0, Height), y => shot[Width / 2, y] == (Colour32)Red);
+    }
+
+    [WindowFact]
     public void Scenery_and_moving_things_cast_shadows_that_keep_up_at_both_levels()
     {
         var camera = Look(new Vector3(16, 12, 0), Vector3.Zero);

@@ -10,7 +10,7 @@ public class InputTests(VirtualDisplay display) : WindowedTest(display)
     {
         using var window = Open();
         var camera = Look(new Vector3(10, 4, 0), Vector3.Zero);
-        var model = Show(Shapes.Box(new Vector3(2), Colour.White), Vector3.Zero);
+        var model = Show(Bricks.Brick(4, 4, Plastic.White).Repeated(3, y: 3).Centred().ToMesh(), Vector3.Down);
         model.Tint = Red;
         model.Object.Add(new OnKey(Key.Space, () => model.Tint = Blue));
         var button = Kit.Button("Paint", () => model.Tint = Green, Red).At(Anchor.TopLeft, 40, 40);

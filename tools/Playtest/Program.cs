@@ -14,7 +14,8 @@ internal static class Program
         Func<JsonObject, bool> work;
         try
         {
-            var verb = verbs.FirstOrDefault(each => each.Name == words.FirstOrDefault()) ?? throw new FormatException("Name one of the verbs.");
+            var verb = verbs.FirstOrDefault(each => each.Name == words.FirstOrDefault())
+                ?? throw new FormatException("Name one of the verbs.");
             var arguments = new Arguments(words[1..]);
             work = verb.Prepare(arguments);
             arguments.RefuseTheRest();

@@ -13,8 +13,10 @@ internal sealed unsafe class StudModel : IDisposable
     private readonly VertexArray _array = VertexArray.ForMesh();
     private readonly int _indexCount;
 
-    public StudModel(int sides, bool roundedRim)
+    /// <param name="roundedRim">Makes the fine stud, which has three times the triangles.</param>
+    public StudModel(bool roundedRim)
     {
+        var sides = roundedRim ? 14 : 8;
         var mesh = new Mesh();
         AddRing(mesh, sides, Radius, 0, normalRise: -0.35f);
         AddRing(mesh, sides, Radius, roundedRim ? Height - Rim : Height, normalRise: roundedRim ? 0.1f : 0.3f);
@@ -64,7 +66,8 @@ internal sealed unsafe class StudModel : IDisposable
         for (var side = 0; side < sides; side++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * (side + 0.5f) / sides);
-            mesh.Add(new Vertex(new Vector3(cos * radius, height, sin * radius), new Vector3(cos, normalRise, sin).Normalized, Colour.White));
+            var normal = new Vector3(cos, normalRise, sin).Normalized;
+            mesh.Add(new Vertex(new Vector3(cos * radius, height, sin * radius), normal, Colour.White));
         }
     }
 }

@@ -17,7 +17,7 @@ internal sealed class SceneryShadows(ShadowPass pass, int size, int frames) : ID
 
     public ShadowMap Finished { get; private set; } = new(size);
 
-    /// <summary>Moves on to the next map if it is ready, or after a cut draws one at once; true when <see cref="Finished"/> is new.</summary>
+    /// <summary>Moves on to the next map if it is ready, or after a cut draws one at once; true when there is a new one.</summary>
     public bool Refresh(in SunView sun, ReadOnlySpan<Drawable> drawables)
     {
         var isCut = Time.FrameCount != _last.Frame + 1

@@ -38,7 +38,8 @@ internal sealed unsafe class ShadowMap : IDisposable
         var side = MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(MathF.Max(wanted.Size.X, wanted.Size.Y) * 1.02f + 0.5f, SizeStep)));
         var texel = side / _size;
         _extent = new Vector3(side, side, wanted.Size.Z + 1);
-        ToMap = toSun * Matrix4x4.CreateTranslation(-Vector3.Round(wanted.Center / texel) * texel) * Matrix4x4.CreateScale(new Vector3(2) / _extent);
+        var centre = Vector3.Round(wanted.Center / texel) * texel;
+        ToMap = toSun * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(new Vector3(2) / _extent);
         _frame.Bind();
         Gl.Clear(Gl.DepthBits);
     }
@@ -47,7 +48,8 @@ internal sealed unsafe class ShadowMap : IDisposable
     public Rect TexelsOf(Bounds box)
     {
         var inMap = box.Transformed(ToMap);
-        return Rect.FromMinMax((inMap.Min.XY + Vector2.One) * _size / 2, (inMap.Max.XY + Vector2.One) * _size / 2).Inflate(2).Intersect(Whole);
+        var texels = Rect.FromMinMax((inMap.Min.XY + Vector2.One) * _size / 2, (inMap.Max.XY + Vector2.One) * _size / 2);
+        return texels.Inflate(2).Intersect(Whole);
     }
 
     /// <summary>Takes over another map's place in the world, and some of its texels.</summary>

@@ -8,7 +8,8 @@ internal sealed unsafe class SurfacePass(Quality quality, DeviceCache<Mesh, Devi
     private const float AnyDistance = 1e9f;
 
     private readonly SurfacePrograms _programs = new(quality);
-    private readonly StudModel _stud = new(quality.StudSides, roundedRim: quality.IsHigh);
+    private readonly StudModel _plainStud = new(roundedRim: false);
+    private readonly StudModel _fineStud = new(roundedRim: true);
     private readonly List<ByDistance> _seen = [];
     private readonly List<ByDistance> _clusters = [];
     private View _view;
@@ -70,7 +71,8 @@ internal sealed unsafe class SurfacePass(Quality quality, DeviceCache<Mesh, Devi
     public void Dispose()
     {
         _programs.Dispose();
-        _stud.Dispose();
+        _plainStud.Dispose();
+        _fineStud.Dispose();
     }
 
     private void Draw(in Drawable drawable, float distance, bool opaque)
@@ -116,10 +118,12 @@ internal sealed unsafe class SurfacePass(Quality quality, DeviceCache<Mesh, Devi
         var studs = meshes[drawable.Mesh].Studs;
         if (Choose(studs.Clusters, drawable, subMesh, studded: true, studReach))
         {
+            // A view inside the interface is a close-up.
+            var model = quality.IsHigh || _view.Camera.Target is not null ? _fineStud : _plainStud;
             Use(drawable, subMesh, studReach, SurfaceKind.Studs);
             foreach (var (_, index) in _clusters)
             {
-                Triangles += _stud.Draw(studs, studs.Clusters[index]);
+                Triangles += model.Draw(studs, studs.Clusters[index]);
             }
         }
     }

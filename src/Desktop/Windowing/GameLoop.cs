@@ -4,9 +4,12 @@ using Raylib_cs;
 namespace Vorn.Desktop;
 
 /// <summary>Turns a host in real time, with a window's input and picture.</summary>
-public sealed class GameLoop(Host host, GameWindow window)
+internal sealed class GameLoop(Host host, GameWindow window, SoundDevice? sound)
 {
     private const int MinimisedFrameRate = 10;
+
+    // Of a frame. Waking a little early leaves the last word to a screen of the same rate, so that no refresh is missed.
+    private const double LongestWait = 0.97;
 
     private readonly Action _draw = window.Draw;
     private long _frameStart = Stopwatch.GetTimestamp();
@@ -15,6 +18,7 @@ public sealed class GameLoop(Host host, GameWindow window)
     /// <summary>Plays until the window is closed or the game quits.</summary>
     public void Run()
     {
+        Raylib.SetWindowState(ConfigFlags.VSyncHint);
         while (!window.CloseRequested && !Application.QuitRequested)
         {
             Frame();
@@ -22,11 +26,13 @@ public sealed class GameLoop(Host host, GameWindow window)
     }
 
     /// <summary>Waits until a frame is due, then plays and shows it.</summary>
-    public void Frame()
+    private void Frame()
     {
         if (window.IsMinimised != _isPaused)
         {
-            host.SetPaused(_isPaused = window.IsMinimised);
+            _isPaused = window.IsMinimised;
+            host.SetPaused(_isPaused);
+            sound?.SetPaused(_isPaused);
         }
 
         var seconds = WaitForFrame(_isPaused ? MinimisedFrameRate : Application.TargetFrameRate);
@@ -42,21 +48,21 @@ public sealed class GameLoop(Host host, GameWindow window)
         window.Present();
     }
 
-    private static void ResizeAsAsked()
+    private void ResizeAsAsked()
     {
         if (Screen.RequestedSize is var (width, height))
         {
             Screen.RequestedSize = null;
             if ((width, height) != (Screen.Width, Screen.Height))
             {
-                Raylib.SetWindowSize(width, height);
+                window.Resize(width, height);
             }
         }
     }
 
     private float WaitForFrame(int frameRate)
     {
-        var left = frameRate > 0 ? 1.0 / frameRate - Stopwatch.GetElapsedTime(_frameStart).TotalSeconds : 0;
+        var left = frameRate > 0 ? LongestWait / frameRate - Stopwatch.GetElapsedTime(_frameStart).TotalSeconds : 0;
         if (left > 0)
         {
             Raylib.WaitTime(left);

@@ -8,7 +8,7 @@ internal static unsafe class NativeHeap
     private const int TrimThreshold = -1;
     private const int TopPadding = -2;
 
-    /// <summary>A software renderer frees and takes megabytes in every frame; handing them back each time makes it four times slower.</summary>
+    /// <summary>A software renderer frees megabytes in every frame; handing them back to the system makes it four times slower.</summary>
     public static void StopTrimming()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)

@@ -20,7 +20,8 @@ public sealed unsafe class Screenshot
     {
         fixed (Colour32* pixels = _pixels)
         {
-            var image = new Raylib_cs.Image { Data = pixels, Width = Width, Height = Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            const PixelFormat Rgba = PixelFormat.UncompressedR8G8B8A8;
+            var image = new Raylib_cs.Image { Data = pixels, Width = Width, Height = Height, Mipmaps = 1, Format = Rgba };
             if (!Raylib.ExportImage(image, path))
             {
                 throw new IOException($"Could not write {path}.");

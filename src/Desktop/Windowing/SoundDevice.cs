@@ -40,6 +40,18 @@ internal sealed unsafe class SoundDevice : IDisposable
         return null;
     }
 
+    public void SetPaused(bool paused)
+    {
+        if (paused)
+        {
+            Raylib.PauseAudioStream(_stream);
+        }
+        else
+        {
+            Raylib.ResumeAudioStream(_stream);
+        }
+    }
+
     public void Dispose()
     {
         Raylib.UnloadAudioStream(_stream);

@@ -6,7 +6,8 @@ namespace Vorn.Desktop;
 internal static class WindowInput
 {
     // The engine's keys have the same names as Raylib's.
-    private static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>().ToDictionary(key => Enum.Parse<KeyboardKey>(key.ToString()));
+    private static readonly Dictionary<KeyboardKey, Key> Keys =
+        Enum.GetValues<Key>().ToDictionary(key => Enum.Parse<KeyboardKey>(key.ToString()));
 
     public static void Feed()
     {

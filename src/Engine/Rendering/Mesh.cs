@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vorn.Engine;
 
-/// <summary>Triangles in one or more sub-meshes, built by adding to it. A triangle a, b, c faces the way of (b − a) × (c − a).</summary>
+/// <summary>Triangles in sub-meshes, built by adding to it. A triangle a, b, c faces the way of (b − a) × (c − a).</summary>
 public sealed partial class Mesh
 {
     private readonly List<Vertex> _vertices = [];
@@ -46,13 +46,6 @@ public sealed partial class Mesh
     {
         int end = subMesh + 1 < _subMeshStarts.Count ? _subMeshStarts[subMesh + 1] : _indices.Count;
         return Indices[_subMeshStarts[subMesh]..end];
-    }
-
-    /// <summary>The vertices, to be changed in place before the next frame is drawn.</summary>
-    public Span<Vertex> EditVertices()
-    {
-        Version++;
-        return CollectionsMarshal.AsSpan(_vertices);
     }
 
     /// <summary>Adds a vertex and returns its index.</summary>

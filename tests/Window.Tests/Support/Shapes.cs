@@ -11,7 +11,8 @@ public static class Shapes
         {
             var u = new Vector3(normal.Y, normal.Z, normal.X);
             var v = Vector3.Cross(normal, u);
-            Vertex Corner(float x, float y) => new((normal / 2 + u * (x / divisions - 0.5f) + v * (y / divisions - 0.5f)) * size, normal, colour);
+            Vertex Corner(float x, float y) =>
+                new((normal / 2 + u * (x / divisions - 0.5f) + v * (y / divisions - 0.5f)) * size, normal, colour);
             for (var i = 0; i < divisions * divisions; i++)
             {
                 var (x, y) = Math.DivRem(i, divisions);

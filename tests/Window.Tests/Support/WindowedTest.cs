@@ -32,14 +32,15 @@ public abstract class WindowedTest(VirtualDisplay display) : HostedTest, IClassF
     /// <summary>The pixel at a screen point, which counts from the bottom left.</summary>
     protected static Colour PixelAt(Screenshot shot, Vector3 point) => shot[(int)point.X, shot.Height - 1 - (int)point.Y];
 
-    /// <summary>Whether a lit pixel still has the strongest channel of a colour, by a clear margin.</summary>
+    /// <summary>Whether a lit pixel has the hue of a colour.</summary>
     protected static bool Resembles(Colour pixel, Colour colour)
     {
         static Vector3 Hue(Colour c) => new Vector3(c.R, c.G, c.B).Normalized;
         return Vector3.Dot(Hue(pixel), Hue(colour)) > 0.96f;
     }
 
-    protected static void AssertResembles(Colour colour, Colour pixel) => Assert.True(Resembles(pixel, colour), $"Expected {colour}, saw {pixel}.");
+    protected static void AssertResembles(Colour colour, Colour pixel) =>
+        Assert.True(Resembles(pixel, colour), $"Expected {colour}, saw {pixel}.");
 
     protected GameWindow Open(Graphics graphics = Graphics.Low)
     {
