@@ -1,0 +1,4 @@
+namespace ProjectVORN.UI;
+
+/// <summary>The screen where a vehicle is chosen.</summary>
+public class StateGarage : StateUIBase;
