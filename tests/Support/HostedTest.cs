@@ -49,11 +49,11 @@ public abstract class HostedTest : IDisposable
     }
 
     /// <summary>Quits and starts again on the same folder.</summary>
-    protected void Restart(Action? whileClosed = null)
+    protected void Restart(Action? whileClosed = null, bool developerMode = false)
     {
         Host.Dispose();
         whileClosed?.Invoke();
-        Host = Start();
+        Host = Start(developerMode);
     }
 
     /// <summary>Asserts that an error with this text has been logged, and forgives it.</summary>
@@ -68,7 +68,7 @@ public abstract class HostedTest : IDisposable
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
-    private Host Start() => new(new HostOptions(DataFolder, Seed: 1));
+    private Host Start(bool developerMode = false) => new(new HostOptions(DataFolder, Seed: 1, DeveloperMode: developerMode));
 
     private void OnLogged(LogLevel level, string text)
     {

@@ -7,6 +7,8 @@ public static class Layers
     public const int IgnoreRays = 2;
     public const int Environment = 9;
     public const int WheelRims = 20;
+    public const int ConnectivityFeature = 28;
+    public const int WorldGrid = 29;
 
     public const int AllMask = ~0;
 

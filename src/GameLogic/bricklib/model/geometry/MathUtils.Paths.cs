@@ -1,0 +1,63 @@
+namespace KOBUModelImporter;
+
+public static partial class MathUtils
+{
+    private const float ShortestPath = 0.001f;
+
+    private delegate Vector3 SegmentProbe(Vector3 from, Vector3 to, out float along, out float squaredDistance);
+
+    /// <summary>The nearest point of an open path; t is its share of the path's length. Without a path it is c itself.</summary>
+    public static Vector3 ClosestPtPointPath(Vector3 c, IReadOnlyList<Vector3>? path, out float t)
+    {
+        return NearestOnPath(path, Probe, out t) ?? c;
+
+        Vector3 Probe(Vector3 from, Vector3 to, out float along, out float squaredDistance)
+        {
+            var point = ClosestPtPointSegment(c, from, to, out along);
+            squaredDistance = Vector3.DistanceSquared(c, point);
+            return point;
+        }
+    }
+
+    public static Vector3 ClosestPtPointPath(Vector3 c, IReadOnlyList<Transform> path, out float t) =>
+        ClosestPtPointPath(c, path.Select(node => node.Position).ToArray(), out t);
+
+    /// <summary>The point of an open path that a ray passes nearest. Without a path it is the ray's origin.</summary>
+    public static Vector3 ClosestPtRayPath(Ray ray, IReadOnlyList<Vector3>? path, out float t)
+    {
+        return NearestOnPath(path, Probe, out t) ?? ray.Origin;
+
+        Vector3 Probe(Vector3 from, Vector3 to, out float along, out float squaredDistance) =>
+            ClosestPtSegmentRay(from, to, ray, out squaredDistance, out along, out _, out _);
+    }
+
+    private static Vector3? NearestOnPath(IReadOnlyList<Vector3>? path, SegmentProbe probe, out float t)
+    {
+        t = 0;
+        if (path is null or [])
+        {
+            return null;
+        }
+
+        var nearest = path[0];
+        var nearestSquared = float.PositiveInfinity;
+        var lengthToNearest = 0f;
+        var walked = 0f;
+        for (var i = 1; i < path.Count; i++)
+        {
+            var length = Vector3.Distance(path[i - 1], path[i]);
+            var point = probe(path[i - 1], path[i], out var along, out var squaredDistance);
+            if (squaredDistance < nearestSquared)
+            {
+                nearest = point;
+                nearestSquared = squaredDistance;
+                lengthToNearest = walked + length * along;
+            }
+
+            walked += length;
+        }
+
+        t = lengthToNearest / MathF.Max(walked, ShortestPath);
+        return nearest;
+    }
+}

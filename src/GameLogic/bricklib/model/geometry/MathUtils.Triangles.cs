@@ -1,0 +1,68 @@
+namespace KOBUModelImporter;
+
+public static partial class MathUtils
+{
+    public static float TriangleArea(Vector3 a, Vector3 b, Vector3 c) => TriangleNormalUnnormalized(a, b, c).Length() / 2;
+
+    public static Vector3 TriangleNormal(Vector3 a, Vector3 b, Vector3 c) => TriangleNormalUnnormalized(a, b, c).Normalized;
+
+    public static Vector3 TriangleNormalUnnormalized(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a);
+
+    public static float QuadArea(Vector3 a, Vector3 b, Vector3 c, Vector3 d) => TriangleArea(a, b, c) + TriangleArea(a, c, d);
+
+    public static Vector3 QuadNormal(Vector3 a, Vector3 b, Vector3 c, Vector3 d) =>
+        (TriangleNormalUnnormalized(a, b, c) + TriangleNormalUnnormalized(a, c, d)).Normalized;
+
+    /// <summary>A point drawn evenly from the whole triangle.</summary>
+    public static Vector3 RandomPointInTriangle(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var towardsB = Rng.Value;
+        var towardsC = Rng.Value;
+
+        // The two draws fill a parallelogram; its far half is turned over onto the near one.
+        if (towardsB + towardsC > 1)
+        {
+            (towardsB, towardsC) = (1 - towardsB, 1 - towardsC);
+        }
+
+        return a + (b - a) * towardsB + (c - a) * towardsC;
+    }
+
+    /// <summary>The weights of a, b and c that give the projection of p onto their plane.</summary>
+    public static void Barycentric(Vector3 a, Vector3 b, Vector3 c, Vector3 p, out float u, out float v, out float w)
+    {
+        var (ab, ac, ap) = (b - a, c - a, p - a);
+        var shared = Vector3.Dot(ab, ac);
+        var alongAb = Vector3.Dot(ap, ab);
+        var alongAc = Vector3.Dot(ap, ac);
+        var denominator = ab.LengthSquared() * ac.LengthSquared() - shared * shared;
+        v = (ac.LengthSquared() * alongAb - shared * alongAc) / denominator;
+        w = (ab.LengthSquared() * alongAc - shared * alongAb) / denominator;
+        u = 1 - v - w;
+    }
+
+    /// <summary>Whether the projection of p lies in the triangle or on its outline.</summary>
+    public static bool TestPointTriangle(Vector3 p, Vector3 a, Vector3 b, Vector3 c)
+    {
+        Barycentric(a, b, c, p, out _, out var v, out var w);
+        return v >= 0 && w >= 0 && v + w <= 1;
+    }
+
+    /// <summary>The nearest point of a triangle; <paramref name="inside"/> tells that it is on no edge or corner.</summary>
+    public static Vector3 ClosestPtPointTriangle(Vector3 p, Vector3 a, Vector3 b, Vector3 c, out bool inside)
+    {
+        Barycentric(a, b, c, p, out var u, out var v, out var w);
+        inside = u > 0 && v > 0 && w > 0;
+        return inside ? a + (b - a) * v + (c - a) * w : NearestOnOutline(p, [a, b, c]);
+    }
+
+    /// <summary>The nearest point of the two triangles that share the diagonal from a to c.</summary>
+    public static Vector3 ClosestPtPointQuad(Vector3 p, Vector3 a, Vector3 b, Vector3 c, Vector3 d, out bool inside)
+    {
+        var first = ClosestPtPointTriangle(p, a, b, c, out var insideFirst);
+        var second = ClosestPtPointTriangle(p, a, c, d, out var insideSecond);
+        var firstIsNearer = Vector3.DistanceSquared(p, first) <= Vector3.DistanceSquared(p, second);
+        inside = firstIsNearer ? insideFirst : insideSecond;
+        return firstIsNearer ? first : second;
+    }
+}

@@ -1,0 +1,78 @@
+using CsCheck;
+using KOBUModelImporter;
+
+namespace Vorn.Tests.BrickLibrary;
+
+public class ClosestPointTests
+{
+    [Fact]
+    public void NothingOnAShapeIsNearerThanItsClosestPoint() => Shapes.Point.Array[5].Sample(points =>
+    {
+        var (p, a, b, c, d) = (points[0], points[1], points[2], points[3], points[4]);
+        var path = Shapes.Along(a, b).Concat(Shapes.Along(b, c)).Concat(Shapes.Along(c, d));
+        var ray = new Ray(a, b);
+
+        Check(MathUtils.ClosestPtPointSegment(p, a, b, out _), Shapes.Along(a, b));
+        Check(MathUtils.ClosestPtRayPoint(ray, p, out _), Shapes.Along(a, ray.GetPoint(12)));
+        Check(MathUtils.ClosestPtPointRay(p, ray, out _), Shapes.Along(ray.GetPoint(-12), ray.GetPoint(12)));
+        Check(MathUtils.ClosestPtPointLine(p, a, ray.GetPoint(2), out _), Shapes.Along(ray.GetPoint(-12), ray.GetPoint(12)));
+        Check(MathUtils.ClosestPtPointPath(p, [a, b, c, d], out _), path);
+        Check(MathUtils.ClosestPtPointPoly(p, [a, b, c, d]), path.Concat(Shapes.Along(d, a)));
+        Check(MathUtils.ClosestPtPointTriangle(p, a, b, c, out _), Shapes.Across(a, b, c));
+        Check(MathUtils.ClosestPtPointQuad(p, a, b, c, d, out _), Shapes.Across(a, b, c).Concat(Shapes.Across(a, c, d)));
+
+        void Check(Vector3 found, IEnumerable<Vector3> shape) => Shapes.AssertNearest(found, shape, point => Vector3.Distance(point, p));
+    });
+
+    [Fact]
+    public void NothingOnASegmentOrPathIsNearerARay() => Gen.Select(Shapes.InwardRay, Shapes.Point.Array[3]).Sample((ray, path) =>
+    {
+        var onSegment = MathUtils.ClosestPtSegmentRay(path[0], path[1], ray, out var squared, out var s, out var t, out var onRay);
+        Shapes.AssertNearest(onSegment, Shapes.Along(path[0], path[1]), DistanceToRay);
+        Near.Equal(Vector3.Lerp(path[0], path[1], s), onSegment);
+        Near.Equal(ray.GetPoint(t), onRay);
+        Assert.Equal(DistanceToRay(onSegment), MathF.Sqrt(squared), 1e-3f);
+
+        var wholePath = Shapes.Along(path[0], path[1]).Concat(Shapes.Along(path[1], path[2]));
+        Shapes.AssertNearest(MathUtils.ClosestPtRayPath(ray, path, out _), wholePath, DistanceToRay);
+
+        float DistanceToRay(Vector3 point) => Vector3.Distance(point, MathUtils.ClosestPtRayPoint(ray, point, out _));
+    });
+
+    [Fact]
+    public void APathIsMeasuredByLengthAndMayBeMissing()
+    {
+        MathUtils.ClosestPtPointPath(new(4, 0.5f, 0), [Vector3.Zero, new(3, 0, 0), new Vector3(3, 1, 0)], out var t);
+        Assert.Equal(3.5f / 4, t);
+
+        Assert.Equal(Vector3.One, MathUtils.ClosestPtPointPath(Vector3.One, (Vector3[]?)null, out t));
+        Assert.Equal(Vector3.Up, MathUtils.ClosestPtRayPath(new Ray(Vector3.One, Vector3.One), [Vector3.Up], out t));
+        Assert.Equal(0, t);
+    }
+
+    [Fact]
+    public void ADegenerateSegmentAndRayMeetAtTheirStarts()
+    {
+        MathUtils.ClosestPtSegmentRay(Vector3.Up, Vector3.Up, default, out var squared, out var s, out var t, out _);
+        Assert.Equal((1f, 0f, 0f), (squared, s, t));
+    }
+
+    [Theory]
+    [InlineData(0.7f, 0.2f, true)]
+    [InlineData(0.2f, 0.7f, true)]
+    [InlineData(0.5f, -1, false)]
+    public void AQuadTellsWhetherThePointIsOverItsFace(float x, float y, bool expected)
+    {
+        MathUtils.ClosestPtPointQuad(new(x, y, 2), Vector3.Zero, Vector3.UnitX, new(1, 1, 0), Vector3.UnitY, out var inside);
+        Assert.Equal(expected, inside);
+    }
+
+    [Theory]
+    [InlineData(3, 0.5f, true, 1, 0.5f)]
+    [InlineData(0.4f, -3, true, 0.4f, 0)]
+    [InlineData(0.1f, 0.6f, true, 0, 0.6f)]
+    [InlineData(0.5f, 0.5f, true, 0.5f, 1)]
+    [InlineData(0.1f, 0.6f, false, 0.1f, 0.6f)]
+    public void ARectangleAnswersWithItsAreaOrItsOutline(float x, float y, bool edgeOnly, float nearestX, float nearestY) =>
+        Assert.Equal(new(nearestX, nearestY), MathUtils.ClosestPtPointRect(new(x, y), new Rect(0, 0, 1, 1), edgeOnly));
+}

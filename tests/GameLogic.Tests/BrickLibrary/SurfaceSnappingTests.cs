@@ -1,0 +1,99 @@
+using KOBUModelImporter;
+
+namespace Vorn.Tests.BrickLibrary;
+
+public class SurfaceSnappingTests : BrickTest
+{
+    private static readonly Ray Pointer = new(new(2.3f, 14, -5), new(-0.1f, -1, 0.5f));
+    private static readonly Quaternion Tilt = Quaternion.Euler(20, 35, 10);
+
+    [Fact]
+    public void ASelectionRestsOnTheGridOfATiltedSurfaceBehindOtherBricksAndTriggers()
+    {
+        var table = new SceneObject("Table").Add(new BoxCollider { Size = new(40, 1, 40) });
+        table.Transform.SetPose(new(0.3f, 2, 0.1f), Tilt);
+        MakeBrick(2, 2, Pointer.GetPoint(3) + new Vector3(Stud, 0, -Stud));
+        new SceneObject("Zone").Add(new SphereCollider { Center = Pointer.GetPoint(6), Radius = 1, IsTrigger = true });
+
+        var hit = DropAndCheck(new Plane(Vector3.Up, 0), table.Transform.TransformPoint(new(0, 0.5f, 0)), Tilt);
+        Assert.Same(table, hit.Collider);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(20, 15)]
+    public void TheGridOfTheFallbackPlaneLiesOnThatPlane(float pitch, float roll)
+    {
+        var normal = Quaternion.Euler(pitch, 0, roll) * Vector3.Up;
+        Assert.Null(DropAndCheck(new Plane(normal, -5), normal * 5, Quaternion.FromTo(Vector3.Up, normal)).Collider);
+    }
+
+    [Fact]
+    public void AGrazingRayDropsTheBrickWhereItMeetsTheSurface()
+    {
+        var brick = MakeBrick(1, 1, Vector3.Zero);
+        var ray = new Ray(new(0, 2, 0), new(0, -2, 40));
+        BrickBuildingUtility.AlignBricks(
+            brick, [brick], default, default, Vector3.Up, ray, new(Vector3.Up, 0), out var offset, out _, out _);
+
+        Near.Equal(new(0, 0, 40), offset);
+    }
+
+    [Fact]
+    public void OverNothingTheBrickHangsFarOutOnTheRay()
+    {
+        var brick = MakeBrick(1, 1, Vector3.One);
+        var ray = new Ray(new(0.7f, 300, 0), Vector3.Down);
+        BrickBuildingUtility.AlignBricks(
+            brick, [brick], default, default, default, ray, new(Vector3.Up, 0), out var offset, out var turn, out var hit);
+
+        Near.Equal(new(Stud, 50, 0), Vector3.One + offset);
+        Assert.Equal((Quaternion.Identity, default(RayHit)), (turn, hit));
+    }
+
+    [Fact]
+    public void BoundsHoldEveryCornerOfATurnedBrick()
+    {
+        var brick = MakeBrick(1, 1, Vector3.Zero);
+        brick.Transform.EulerAngles = new(0, 45, 0);
+
+        Near.Equal(new(Stud * MathF.Sqrt(2), Height, Stud * MathF.Sqrt(2)), BrickBuildingUtility.ComputeBounds([brick]).Size);
+        Assert.Equal(default, BrickBuildingUtility.ComputeBounds([]));
+    }
+
+    [Theory]
+    [InlineData(BrickBuildingUtility.BU_5, 0)]
+    [InlineData(0.4f, Stud)]
+    public void TheGridPitchIsJustBelowItsRoundValue(float x, float snapped)
+    {
+        var point = new Vector3(x, 0.3f, 0);
+        BrickBuildingUtility.AlignToGrid(ref point, Matrix4x4.Identity, Stud);
+        Assert.Equal(new(snapped, 0.3f, 0), point);
+    }
+
+    /// <summary>Drags a skewed stack of two by its upper brick, and checks how it comes to rest in the given grid.</summary>
+    private static RayHit DropAndCheck(Plane fallback, Vector3 gridOrigin, Quaternion gridRotation)
+    {
+        var (held, below) = (MakeBrick(2, 2, new(0, Height, 0)), MakeBrick(2, 4, Vector3.Zero));
+        var hand = new SceneObject("Hand").Transform;
+        held.Transform.SetParent(hand);
+        below.Transform.SetParent(hand);
+        hand.SetPose(new(1, 8, 1), gridRotation * Quaternion.Euler(8, 25, -6));
+
+        HashSet<Brick> selection = [held, below];
+        var (grab, bounds) = (new Vector3(-0.5f, 0.4f, 0.5f), BrickBuildingUtility.ComputeBounds(selection));
+        var (offset, rotation, hit) = Unmoved(selection, () =>
+        {
+            BrickBuildingUtility.AlignBricks(
+                held, selection, bounds, hand.Position, grab, Pointer, fallback, out var o, out var r, out var h);
+            return (o, r, h);
+        });
+        hand.SetPose(hand.Position + offset, rotation * hand.Rotation);
+
+        var cell = Matrix4x4.FromPose(gridOrigin, gridRotation, Vector3.One).Inverse.TransformPoint(below.Transform.Position) / Stud;
+        Near.Equal(gridRotation, below.Transform.Rotation);
+        Near.Equal(Vector3.Round(cell) with { Y = 0 }, cell);
+        Assert.InRange(BrickBuildingUtility.DistancePointToRay(Pointer, held.Transform.Position + grab), 0, Stud * 0.71f);
+        return hit;
+    }
+}
