@@ -21,6 +21,9 @@ public static class VornGame
         Scene.Register(FirstScene, LoaderScene.Build);
         Scene.Register(nameof(GameManager.Scenes.PreLoader), PreLoaderScene.Build);
         RegisterPlayable(nameof(GameManager.Scenes.MenuScene), MenuScene.Build);
+        RegisterPlayable(nameof(GameManager.Scenes.GameScene), GameScene.Build);
+        RegisterPlayable(nameof(GameManager.Scenes.Proto), ProtoScene.Build);
+        RegisterPlayable(RunController.LevelEditorScene, LevelEditorScene.Build);
     }
 
     /// <summary>Registers a scene that also works when it is opened by itself.</summary>

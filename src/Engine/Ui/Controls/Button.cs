@@ -5,5 +5,14 @@ public class Button : Control
 {
     public event Action? Clicked;
 
+    /// <summary>Does what a click does, for a key that stands in for one.</summary>
+    public void Press()
+    {
+        if (Interactable)
+        {
+            OnClicked();
+        }
+    }
+
     protected override void OnClicked() => Clicked?.Invoke();
 }

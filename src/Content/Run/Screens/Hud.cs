@@ -1,0 +1,64 @@
+using ProjectVORN.UI;
+using static Vorn.Content.Kit;
+
+namespace Vorn.Content;
+
+/// <summary>The head-up display: gauges on the left, the goal in the middle, the score on the right, pedals below.</summary>
+public static partial class Hud
+{
+    public static UIViewHUD Build(Action onPause, ActiveRunData run)
+    {
+        var hud = new UIViewHUD { BehaviourAtStart = UIViewBase.ViewFlags.Visible };
+        return View(hud,
+            Gauges(hud).At(Anchor.TopLeft, Margin, Margin),
+            Column(8, Progress(hud), Goal(hud, run), StarObjective(hud)).At(Anchor.Top, 0, Margin),
+            Row(12, Score(hud), hud.PauseButton = IconButton("Pause", Icons.Pause, onPause).OnKey(Key.Escape))
+                .Aligned(Align.End, Align.Start).At(Anchor.TopRight, Margin, Margin),
+            Pedal(hud.BrakeButton = HoldButton("Brake", Icons.Brake, Palette.Red, 124), Icons.Left).At(Anchor.BottomLeft, Margin, Margin),
+            Pedal(hud.ThrottleButton = HoldButton("Throttle", Icons.Throttle, Palette.Green, 124), Icons.Right).At(Anchor.BottomRight, Margin, Margin),
+            RevDial(hud).At(Anchor.Bottom, 0, 12),
+            Countdown(hud).At(Anchor.Centre, 0, 110),
+            StuntSigns(hud),
+            UpgradeCards.Strip(hud));
+    }
+
+    private static StackLayout Gauges(UIViewHUD hud) => Column(8,
+        Pill(Icon(Icons.Fuel, 38), Bar(out hud.FuelBar, Palette.Yellow, 170), hud.FuelMeterText = Number("100%", 22).Width(58)),
+        Pill(Icon(Icons.Heart, 38), Bar(out hud.HealthBar, Palette.Red, 170)),
+        hud.FuelLowNotification = Warning("Low fuel!"),
+        hud.LowHealthNotification = Warning("Falling apart!")).Aligned(Align.Start, Align.Start);
+
+    private static Label Warning(string text) => Heading(text).Tinted(Palette.Orange).Pulsing(0.08f).Inactive();
+
+    private static StackLayout Progress(UIViewHUD hud) => Pill(
+        Icon(Icons.Distance, 36),
+        hud.Distance = Number("0M").Width(104),
+        Icon(Icons.Clock, 36),
+        hud.Timer = Number("00:00.000").Width(142));
+
+    private static StackLayout Score(UIViewHUD hud)
+    {
+        var (common, rare) = (Icon(Icons.CommonBrick, 40), Icon(Icons.RareBrick, 40));
+        (hud.CommonBrickIconTransform, hud.RareBrickIconTransform) = (common.Transform, rare.Transform);
+        return Column(8, Pill(common, hud.CommonBricks = Number("0").Width(56)), Pill(rare, hud.RareBricks = Number("0").Width(56)));
+    }
+
+    private static StackLayout Pedal(OnDownButton pedal, Sprite arrow) =>
+        Column(6, Row(Icon(arrow, 24)).Named("Key").Padded(new Insets(12, 5, 12, 9)).On(Surfaces.Tile(Palette.Slate)).PassThrough(), pedal);
+
+    private static StackLayout Countdown(UIViewHUD hud)
+    {
+        var hint = Pill(Text("Hold", 24), Icon(Icons.Right, 26), Text("to drive,", 24), Icon(Icons.Left, 26), Text("to brake. In the air they tip the car.", 24));
+        hud.Countdown = Shout("").Sized(600, 140);
+        return Column(0, hud.Countdown, Pile(hint.At(Anchor.Centre)).Sized(10, 50).With(new ShownWhile(hint.Object, () => hud.Countdown.Text == "Ready?")));
+    }
+
+    private static RectTransform StuntSigns(UIViewHUD hud)
+    {
+        var sign = Badge(Title("Flip boost!"), Palette.Purple).At(Anchor.Centre, -280, 130).Turned(8);
+        sign.Transform.LocalScale = Vector3.Zero;
+        var panel = Pile(sign).Named("Stunts").Fill();
+        hud.StuntPanel = panel.With(new HudStuntPanel { Items = [new() { Type = StuntTracker.StuntType.BackFlip, ItemObject = sign.Transform }] });
+        return panel;
+    }
+}

@@ -1,0 +1,44 @@
+using static Vorn.Content.Kit;
+
+namespace Vorn.Content;
+
+/// <summary>A small 3D view of one figure, on a stage far below the road. It films only while it is on screen.</summary>
+public sealed class Portrait : Component
+{
+    private const float FigureHeight = 3.2f;
+    private static readonly Vector2 Size = new(270, 340);
+
+    /// <summary>Where the figure stands.</summary>
+    public required Transform Floor { get; init; }
+
+    public required Camera Lens { get; init; }
+
+    /// <param name="place">Stages with different numbers cannot see each other.</param>
+    public static Portrait Build(int place)
+    {
+        var stage = new SceneObject("Portrait Stage");
+        stage.Transform.Position = new Vector3(100 * place, -900, -100);
+        var picture = new RenderTexture(2 * (int)Size.X, 2 * (int)Size.Y);
+        var lens = stage.AddChild("Camera", new Vector3(0, 0.62f * FigureHeight, 2.6f * FigureHeight))
+            .Add(new Camera { Target = picture, Clear = CameraClear.Colour, FieldOfView = 28, FarClip = 30, Enabled = false });
+        lens.Transform.LookAt(stage.Transform.Position + Vector3.Up * FigureHeight * 0.52f);
+
+        var frame = Pile(Rays(Size.X).At(Anchor.Centre), Picture(picture, Size.X, Size.Y).At(Anchor.Centre)).Named("Portrait").Sized(Size.X, Size.Y);
+        return frame.With(new Portrait { Floor = stage.AddChild("Floor").Transform, Lens = lens });
+    }
+
+    protected override void OnEnabled() => Lens.Enabled = true;
+
+    protected override void OnAfterFrame()
+    {
+        // However the game has turned them, figures look at the viewer and sway a little.
+        for (var i = 0; i < Floor.ChildCount; i++)
+        {
+            Floor.GetChild(i).LocalEulerAngles = new Vector3(0, -12 + 6 * MathF.Sin(Time.RealNow * 1.5f), 0);
+        }
+    }
+
+    protected override void OnDisabled() => Lens.Enabled = false;
+
+    protected override void OnDestroyed() => Lens.Target?.Release();
+}

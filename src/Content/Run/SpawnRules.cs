@@ -1,0 +1,43 @@
+using ProjectVORN;
+
+namespace Vorn.Content;
+
+/// <summary>The rules by which pickups are laid along a road, in few words. Distances are along the road.</summary>
+public static class SpawnRules
+{
+    public static CollectibleDataArray Of(params CollectibleData[] rules) => new() { collectibles = rules };
+
+    /// <summary>What every run has.</summary>
+    /// <param name="fuelGapGrowth">How much further each can of fuel lies than the one before; this is what ends an endless run.</param>
+    public static CollectibleData[] Usual(int fuelEvery, int fuelGapGrowth = 0) =>
+    [
+        new()
+        {
+            collectibleType = CollectableType.Fuel,
+            spawnDistanceType = SpawnDistanceTypes.Additive,
+            constantDistance = fuelEvery,
+            distanceAdditionPerSpawn = fuelGapGrowth,
+            amountToSpawnAtOnce = 1,
+        },
+        Every(90, 150, CollectableType.Coin, inRowsOf: 5),
+        Every(70, 130, CollectableType.CommonBrick, inRowsOf: 4),
+        Every(260, 420, CollectableType.RareBrick),
+        Every(520, 700, CollectableType.Upgrade),
+        Every(350, 520, CollectableType.RandomUpgrade),
+        Every(600, 850, CollectableType.Heal),
+    ];
+
+    public static CollectibleData Every(int distance, CollectableType kind) =>
+        new() { collectibleType = kind, constantDistance = distance, amountToSpawnAtOnce = 1 };
+
+    public static CollectibleData Every(int from, int to, CollectableType kind, int inRowsOf = 1) => new()
+    {
+        collectibleType = kind,
+        spawnDistanceType = SpawnDistanceTypes.RandomBetweenTwoConstants,
+        constantDistanceBetween = new Vector2(from, to),
+        amountToSpawnAtOnce = inRowsOf,
+    };
+
+    /// <summary>With no amount, so that islands get no finish line of their own.</summary>
+    public static CollectibleData FinishAt(float distance) => new() { collectibleType = CollectableType.FinishLine, constantDistance = (int)distance };
+}

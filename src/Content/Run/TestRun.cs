@@ -1,0 +1,36 @@
+using ProjectVORN;
+using ProjectVORN.Data;
+using ProjectVORN.Data.Car;
+
+namespace Vorn.Content;
+
+/// <summary>Fills the shared run data as the menus would, for a run that does not come from them.</summary>
+public static class TestRun
+{
+    private const float FreeRunLength = 1000;
+
+    /// <param name="quest">None for a free run: the level's own adventure, or one with every pickup if it belongs to no location.</param>
+    public static void Prepare(LevelAssetData level, QuestAsset? quest, CarData car)
+    {
+        var run = Configuration.ActiveRun;
+        var location = Catalog.Regions().SelectMany(region => region.RegionLocations).FirstOrDefault(place => place.AdventureLevel?.Id == level.Id)
+            ?? TestTrack(level);
+        (run.Region.CurrentRegion, run.Region.CurrentLocation) = (location.ParentRegion, location);
+        (run.Level, run.Player) = (new RunLevelData(level), new RunPlayerData { CarData = car });
+        run.QuestInformation = quest is null
+            ? new RunQuestData(new QuestProgressData(location.Id, location.AdventureType, location.TargetScores, level.Infinite), location.Id)
+            : new RunQuestData(quest, new QuestProgressData(quest), location.Id);
+    }
+
+    private static RegionLocationAsset TestTrack(LevelAssetData level) => new()
+    {
+        Id = level.Id,
+        Name = level.Name,
+        ParentRegion = Catalog.Regions()[0],
+        AdventureLevel = level,
+        AdventureType = QuestObjectiveType.TimeAttack,
+        TargetScores = [90, 65, 50],
+        AdventureLevelCollectibles = SpawnRules.Of(
+            [.. SpawnRules.Usual(fuelEvery: 350), SpawnRules.Every(300, CollectableType.Collectible), SpawnRules.FinishAt(level.Infinite ? FreeRunLength : level.LevelLength)]),
+    };
+}

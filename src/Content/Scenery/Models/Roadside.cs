@@ -1,0 +1,74 @@
+using static Vorn.Content.Bricks;
+using static Vorn.Content.Plastic;
+
+namespace Vorn.Content;
+
+/// <summary>Fences, lamps and poles that line a road. Those meant for rows run along X.</summary>
+public static class Roadside
+{
+    public static BrickModel PicketFence() =>
+        [Print(8, 1, White).Centred(y: 1.5f).Repeated(2, y: 2.5f), Tile(0.8f, 0.3f, White, plates: 7).At(-3.4f, 0, 0).Repeated(4, x: 2)];
+
+    public static BrickModel RailFence(Plastic wood) =>
+        [Block(1, 1, 8, wood).Centred(-3.5f), Tile(8, 0.4f, wood.Shaded(1.2f)).Centred(y: 2.5f).Repeated(2, y: 3)];
+
+    public static BrickModel StreetLamp() =>
+    [
+        Pyramid(1.6f, 1.6f, Navy, inset: 0.5f).Centred(),
+        Tile(0.5f, 0.5f, Navy, plates: 17).Centred(y: 3),
+        Tile(1.3f, 1.3f, Lamp, plates: 4).Centred(y: 20),
+        Pyramid(2.2f, 2.2f, Navy, plates: 2).Centred(y: 24),
+    ];
+
+    public static BrickModel Lantern() =>
+    [
+        Block(1, 1, 22, DarkBrown).Centred(),
+        Tile(4, 0.8f, DarkBrown, plates: 1.5f).At(-0.5f, 19, -0.4f),
+        Pyramid(1.8f, 1.8f, Black, plates: 2).Centred(2.8f, 17),
+        Tile(1.2f, 1.2f, Lamp, plates: 3.5f).Centred(2.8f, 13.5f),
+    ];
+
+    public static BrickModel TelegraphPole() =>
+    [
+        Block(0.8f, 0.8f, 36, Brown).Centred(),
+        Tile(6, 0.6f, Brown, plates: 1.2f).Centred(y: 31, z: 0.6f),
+        Tile(0.6f, 0.6f, Mint, plates: 1.6f).At(2, 32.2f, 0.3f).BothSides(),
+    ];
+
+    public static BrickModel SnowPole() => BrickModel.Of(4, i => Tile(0.5f, 0.5f, i % 2 == 0 ? White : Red, plates: 4).Centred(y: i * 4));
+
+    /// <summary>A string of little flags from one pole to where the next will stand, 16 studs on.</summary>
+    public static BrickModel Bunting()
+    {
+        Plastic[] cloths = [Red, Yellow, Azure, Lime, White, Orange];
+        return
+        [
+            Block(0.6f, 0.6f, 20, Brown).Centred(-8),
+            BrickModel.Of(cloths.Length, i =>
+                Print(1.9f, 4, cloths[i]).Centred().Tilted(roll: (i - 2.5f) * 7).At((i - 2.5f) * 2.5f, 11 + (i - 2.5f) * (i - 2.5f) * 0.45f, 0)),
+        ];
+    }
+
+    /// <summary>A striped barrier across a road, which runs along Z.</summary>
+    public static BrickModel RoadBlock() =>
+    [
+        Wall(2, 2, 5, DarkGrey).Centred(9).BothSides(),
+        BrickModel.Of(8, i => Brick(2, 2, i % 2 == 0 ? Red : White).At(2 * i - 8, 3, -1).Repeated(2, y: 6)),
+        Round(1.4f, Amber.Glowing()).Centred(9, 15).BothSides(),
+    ];
+
+    /// <summary>The chequered gate over the start line of a road that runs along Z.</summary>
+    public static BrickModel StartGate()
+    {
+        BrickModel Chequers(int across) => BrickModel.Of(across * 2, i =>
+            Block(2, 2, 4, (i / 2 + i) % 2 == 0 ? White : Black).At(i / 2 * 2 - across, i % 2 * 4, -1));
+
+        return
+        [
+            Block(3, 4, 6, DarkGrey).Centred(12, -6).BothSides(),
+            BrickModel.Of(7, i => Round(1.4f, i % 2 == 0 ? Red : White, plates: 6).Centred(12, i * 6)).BothSides(),
+            Chequers(13).At(0, 42, 0),
+            Fittings.Flag(Yellow).Turned(90).At(12, 50, 0).BothSides(),
+        ];
+    }
+}
