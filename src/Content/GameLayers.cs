@@ -18,7 +18,7 @@ public static class GameLayers
     /// <summary>Lasts until the game quits, and may be repeated.</summary>
     public static void SetRules()
     {
-        foreach (var layer in (int[])[Vehicle, Sensors, Obstacles])
+        foreach (var layer in (int[])[Vehicle, Sensors, Obstacles, Debris])
         {
             Physics.IgnoreLayers(Debris, layer);
         }

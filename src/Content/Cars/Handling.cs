@@ -74,6 +74,9 @@ public sealed record Handling
     /// <summary>How high the spring tops, and with them the vehicle's origin, stand above level ground.</summary>
     public float RideHeight => WheelRadius + SpringLength * (1 - Sag);
 
+    /// <summary>How far from the middle a bumper may be solid without digging into the foot of a steep hill.</summary>
+    public float Reach => Wheelbase / 2 + WheelRadius + 0.4f;
+
     /// <summary>As far ahead of the rear axle as <see cref="NoseLift"/> needs, but never near either axle.</summary>
     public Vector3 CenterOfMass
     {

@@ -35,6 +35,7 @@ public static partial class VehicleRig
 
         vehicle.exhausParticles = Effects.Exhaust(vehicle.fxRootRear.Object);
         vehicle.EngineSmokeParticle = Effects.EngineSmoke(body.AddChild("Bonnet", Vector3.Up));
+        vehicle.EngineSmokeParticle.Transform.LocalRotation = LengthAlongX;
         vehicle.UpgradeEffect = Effects.Sparkle(body);
         vehicle.CollisionEvents.SparkParticle = Effects.Sparks(root);
         vehicle.OnRoadParticles = BehindRearWheels(() => Effects.TyreSmoke(root));

@@ -80,6 +80,26 @@ public static partial class Effects
         },
     });
 
+    /// <summary>Streaks of air, for as long as it is played again and again.</summary>
+    public static ParticleEmitter Slipstream(SceneObject owner) => Add(owner.AddChild("Wing Tips", new Vector3(0, 3, 1.5f)), "Slipstream", new()
+    {
+        Duration = 0.1f,
+        Rate = 40,
+        StartSize = 0.09f,
+        StartSpeed = 16,
+        ShapeScale = new Vector3(6, 1, 0),
+        Style = new()
+        {
+            Colours = [Colour.White],
+            StretchSeconds = 0.08f,
+            Opacity = FadeOut,
+            Life = (0.2f, 0.35f),
+            Direction = Vector3.Back,
+            Spread = 2,
+            Attached = true,
+        },
+    });
+
     private static ParticleStyle Cloud(Colour colour) => new()
     {
         Colours = [colour],
