@@ -1,4 +1,3 @@
-using ProjectVORN.Data.Car;
 using Vorn.Content;
 using static VehicleController;
 
@@ -7,6 +6,10 @@ namespace Vorn.Tests;
 /// <summary>A test that drives a car on a track with the arrow keys, and writes down its stunts.</summary>
 public abstract class DrivingTest : HostedTest
 {
+    private CarDesign _design = Fleet.Pipit;
+
+    public static TheoryData<string> EveryCar => [.. Fleet.All.Select(car => car.Id)];
+
     protected VehicleController Car { get; private set; } = null!;
     protected List<(StuntTracker.StuntType Type, int Level)> Rewards { get; } = [];
 
@@ -18,18 +21,19 @@ public abstract class DrivingTest : HostedTest
     /// <summary>Degrees that the nose is above level, -180..180.</summary>
     protected float Pitch => MathF.Atan2(Car.body.Transform.Forward.Y, Car.body.Transform.Up.Y) * Maths.RadToDeg;
 
+    protected static CarDesign Design(string id) => Fleet.All.Single(car => car.Id == id);
+
     /// <summary>Sets a car down at zero and lets it settle, braked.</summary>
-    private protected void Park(TestTrack track, Handling? handling = null, bool singleRay = true)
+    private protected void Park(TestTrack track, CarDesign? design = null, bool singleRay = true)
     {
         var road = track.Lay();
         RunUntil(() => road.IsReady);
-        handling ??= new Handling();
-        var data = new CarData { CurrentValues = handling.ToValues() };
-        var place = new Vector3(track.Sideways(0), track.Height(0) + handling.RideHeight + 0.5f, 0);
+        _design = design ?? Fleet.Pipit;
+        var place = new Vector3(track.Sideways(0), track.Height(0) + _design.Handling.RideHeight + 0.5f, 0);
         Car = VehicleRig.Template.Instantiate(place, Quaternion.Identity);
         Array.ForEach(Car.NewWheels, wheel => wheel.singleRay = singleRay);
-        Car.TuningComponent.MyStart(data);
-        Car.body.Object.Add(new CarChassis { VehicleBrickController = Car.Object.Add<BrickController>(), BodyVisual = Car.Transform });
+        Car.TuningComponent.MyStart(_design.Data);
+        Car.VisualController.InitializeVisualAndColliders(_design.Data);
         Car.MyStart();
         Rewards.Clear();
         Landings.Clear();
@@ -39,9 +43,9 @@ public abstract class DrivingTest : HostedTest
     }
 
     /// <summary>Parks a car and lets its brakes off.</summary>
-    private protected void Start(TestTrack track, Handling? handling = null, bool singleRay = true)
+    private protected void Start(TestTrack track, CarDesign? design = null, bool singleRay = true)
     {
-        Park(track, handling, singleRay);
+        Park(track, design, singleRay);
         Car.State = VehicleControlState.Driving;
     }
 
@@ -94,20 +98,5 @@ public abstract class DrivingTest : HostedTest
         return error > 3 ? Key.Right : error < -3 ? Key.Left : null;
     }
 
-    protected void UpgradeFully()
-    {
-        var levels = new Handling().UpgradeLevels;
-        Car.maxSpeed += levels * UpgradeSteps.TopSpeed;
-        Car.motorTorgue += levels * UpgradeSteps.EngineTorque;
-        Car.airControlForce += levels * UpgradeSteps.AirControl;
-        Car.airMaxRotate += levels * UpgradeSteps.AirControl;
-        Car.downforce.Y -= levels * UpgradeSteps.Downforce;
-        Car.TorqueSplitRatio.Y += levels * UpgradeSteps.TorqueSplit;
-        foreach (var wheel in Car.NewWheels)
-        {
-            wheel.fFriction.forceCoefficient += levels * UpgradeSteps.Grip;
-            wheel.damperUnitBumpForce += levels * UpgradeSteps.Suspension;
-            wheel.damperUnitReboundForce += levels * UpgradeSteps.Suspension;
-        }
-    }
+    protected void UpgradeFully() => _design.Data.Upgrades.ForEach(upgrade => Car.UpgradeCar(upgrade, _design.Handling.UpgradeLevels));
 }

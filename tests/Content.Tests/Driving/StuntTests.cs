@@ -7,14 +7,6 @@ public sealed class StuntTests : DrivingTest
 {
     private const float Lip = 100;
 
-    private static readonly Handling[] Builds =
-    [
-        new(),
-        new() { TopSpeed = 38, Acceleration = 19, WheelRadius = 0.7f, SpringLength = 0.5f, CenterHeight = 0.1f, Wheelbase = 4.5f },
-        new() { Mass = 1800, Acceleration = 18, WheelRadius = 1.3f, SpringLength = 1.1f, Sag = 0.33f, RearDrive = 0.6f },
-        new() { Mass = 700, Acceleration = 18, SpringLength = 0.9f, Wheelbase = 3.2f, NoseLift = 1.2f },
-    ];
-
     [Fact]
     public void Plain_throttle_earns_no_wheelie_but_rocking_back_first_does()
     {
@@ -83,17 +75,13 @@ public sealed class StuntTests : DrivingTest
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(0, false)]
-    [InlineData(1, true)]
-    [InlineData(2, true)]
-    [InlineData(3, true)]
-    public void Full_throttle_on_level_road_never_loops_a_car_over(int build, bool singleRay)
+    [MemberData(nameof(EveryCar))]
+    public void Full_throttle_on_level_road_never_loops_a_car_over(string id)
     {
         foreach (var (revShare, isUpgraded) in from share in (float[])[0.1f, 0.6f, 0.9f] from up in (bool[])[false, true] select (share, up))
         {
             Restart();
-            Park(new TestTrack(), Builds[build], singleRay);
+            Park(new TestTrack(), Design(id), singleRay: isUpgraded || revShare < 0.5f);
             if (isUpgraded)
             {
                 UpgradeFully();
