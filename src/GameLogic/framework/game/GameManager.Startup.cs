@@ -1,5 +1,6 @@
 using ProjectVORN;
 using ProjectVORN.Assets;
+using ProjectVORN.Data;
 
 // From the first scene to the switch to the menus.
 public partial class GameManager
@@ -82,6 +83,7 @@ public partial class GameManager
     {
         PlayerDataManager.Instance.Initialize();
         InitConfigs();
+        Consent.Restore(PlayerData.Self.Legal);
         InitializeTavloSDK();
         SwitchToScene(Scenes.MenuScene);
     }

@@ -1,0 +1,45 @@
+using ProjectVORN.Data;
+
+namespace ProjectVORN;
+
+/// <summary>Sets the switches of the outside services to the player's answer.</summary>
+public static class Consent
+{
+    /// <summary>Consent is asked for from this age on. A refusal is saved as a lower age.</summary>
+    public const int Age = 16;
+
+    /// <summary>The services forget their switches when the game closes, so every start repeats a saved answer.</summary>
+    public static void Restore(PlayerLegal answer)
+    {
+        if (!answer.TermsOfServiceAccepted)
+        {
+            return;
+        }
+
+        if (answer.Age >= Age)
+        {
+            AllowSocialNetwork();
+        }
+        else
+        {
+            SwitchEverythingOff();
+        }
+    }
+
+    public static void AllowSocialNetwork()
+    {
+        Outside.Social.AutoLogAppEvents = true;
+        Outside.Social.CollectAdvertiserId = true;
+    }
+
+    public static void SwitchEverythingOff()
+    {
+        Outside.Analytics.Enabled = false;
+        Outside.Analytics.DeviceStatistics = false;
+        Outside.Analytics.PerformanceReporting = false;
+        Outside.Social.AutoLogAppEvents = false;
+        Outside.Social.CollectAdvertiserId = false;
+        Outside.Attribution.AnonymizeUser = true;
+        Outside.Attribution.Stopped = true;
+    }
+}
