@@ -34,6 +34,14 @@ public static partial class Surfaces
         c.Rounded(9, 6, 21, 9, 1.5f, Fill(White.WithAlpha(0.6f)));
     });
 
+    /// <summary>The tip under a tile that points at something below it.</summary>
+    public static Sprite Pointer(Colour colour) => Cached(colour, new Vector2(36, 20), static (c, colour) =>
+    {
+        using var tip = SKPath.ParseSvgPathData("M0 0 H36 L20.5 18.5 Q18 21 15.5 18.5 Z");
+        using var paint = Fill(colour.Shaded(0.45f));
+        c.DrawPath(tip, paint);
+    });
+
     /// <summary>A round, glossy knob.</summary>
     public static Sprite Knob(Colour colour) => Cached(colour, new Vector2(Side), static (c, colour) =>
     {

@@ -7,6 +7,9 @@ public sealed class CameraDirector : Component
 
     private (Vector3 Position, Quaternion Rotation, float FieldOfView) _own;
 
+    /// <summary>Raised once a frame when the camera stands where it will draw from, for whatever is pinned to its view.</summary>
+    public event Action? Placed;
+
     /// <summary>The virtual camera being shown.</summary>
     public VirtualCamera? Live { get; private set; }
 
@@ -17,6 +20,7 @@ public sealed class CameraDirector : Component
             if (director.Get<Camera>() is { } camera)
             {
                 director.Direct(camera);
+                Log.Guard(director.Placed, director);
             }
         }
     }

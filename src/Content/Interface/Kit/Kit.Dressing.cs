@@ -56,6 +56,13 @@ public static partial class Kit
         return part;
     }
 
+    /// <summary>Draws the part smaller about its pivot; its place in a row or column stays as large as before.</summary>
+    public static T Shrunk<T>(this T part, float scale) where T : Component
+    {
+        part.Transform.LocalScale = new Vector3(scale);
+        return part;
+    }
+
     /// <summary>Springs up to its size whenever it appears.</summary>
     public static T PoppingIn<T>(this T part) where T : Component => part.Moved(new PopIn());
 

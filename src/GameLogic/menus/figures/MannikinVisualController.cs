@@ -47,9 +47,6 @@ public class MannikinVisualController : Component
         figure.Transform.LookAt(_mannikCamera.Position - (Vector3.Up * GazeDrop));
         figure.Transform.LocalScale = Vector3.One;
         figure.Transform.LocalPosition = Vector3.Zero;
-
-        // The figure camera sees only the layer of its stage.
-        figure.SetLayerRecursively(_mannikSpawnPoint.Object.Layer);
         return figure;
     }
 }
