@@ -1,0 +1,57 @@
+using ProjectVORN.UI;
+using static Vorn.Content.Plastic;
+
+namespace Vorn.Content;
+
+/// <summary>A location's place on its island: a heap of loose bricks until it is found, and then its building.</summary>
+public sealed class Site
+{
+    /// <summary>The ground is kept level and free of trees this far from the middle.</summary>
+    public const float Radius = 8.5f;
+
+    private const float BuildingScale = 0.58f;
+    private const int HeapBricks = 34;
+    private const int Stages = 17;
+    private static readonly Plastic[] HeapColours = [LightGrey, Red, Grey, Yellow, White, Blue, LightGrey, Green, Orange];
+    private static readonly Lazy<StagedModel> Heap = new(() => new StagedModel(BuildHeap(), Stages));
+
+    private readonly string _locationId;
+    private readonly Lazy<StagedModel> _building;
+
+    public Site(string locationId, float x, float z, Func<BrickModel> building)
+    {
+        (_locationId, Place) = (locationId, new Vector2(x, z));
+        _building = new(() => new StagedModel(building().Scaled(BuildingScale), Stages));
+    }
+
+    public Vector2 Place { get; }
+
+    public void AddTo(SceneObject island)
+    {
+        var site = island.AddChild(_locationId, new Vector3(Place.X, 0, Place.Y));
+        site.Transform.LocalEulerAngles = new Vector3(0, Island.FrontYaw, 0);
+        site.AddChild("Building").AddBricks(_building.Value.Whole, StudDetail.Shaded);
+        site.AddChild("Heap").AddBricks(Heap.Value.Whole, StudDetail.Shaded);
+
+        var unlock = site.AddChild("Unlock");
+        var heap = Heap.Value.AddTo(unlock.AddChild("Bursting Heap"));
+        (heap.ExplosionPosition, heap.ExplosionForce, heap.ExplodeTime) = (Vector3.Up * 3, new Vector3(4.5f, 3.5f, 4.5f), 1.3f);
+        var building = _building.Value.AddTo(unlock.AddChild("Rising Building"));
+        (building.MaxDelay, building.AnimationLenght) = (1.2f, 0.35f);
+        site.Add(new MapLocationObject
+        {
+            LocationId = _locationId,
+            UnlockComponent = unlock.Add(new RegionLocationUnlock { LockedController = heap, BuildingController = building }),
+        });
+    }
+
+    /// <summary>A spiral of tumbled bricks that climbs as it winds inwards.</summary>
+    private static BrickModel BuildHeap() => BrickModel.Of(HeapBricks, i =>
+    {
+        const float GoldenAngle = 137.5f;
+        var outwards = MathF.Sqrt((float)i / HeapBricks);
+        return Bricks.Brick(2, 2 + (i % 3), HeapColours[i % HeapColours.Length]).Centred()
+            .Turned(Noise.Cell(i, 7) * 180).Tilted(pitch: (i == 0 ? 5 : 32) * Noise.Cell(i, 9) * (1.3f - outwards))
+            .At(0, (1 - outwards) * 11, outwards * 7).Turned(i * GoldenAngle).Scaled(1.3f);
+    });
+}
