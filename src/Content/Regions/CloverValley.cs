@@ -5,10 +5,5 @@ namespace Vorn.Content;
 /// <summary>The region where every player starts.</summary>
 public static class CloverValley
 {
-    public static readonly PerGame<RegionAsset> Region = new(() => new RegionAsset
-    {
-        Id = "clover-valley",
-        Name = "Clover Valley",
-        Description = "Green hills, red roofs and roads made for a first drive.",
-    });
+    public static readonly PerGame<RegionAsset> Region = PlainRegion.Of("Clover Valley", "Meadow Village", "Windmill Farm", "Mirror Lake");
 }

@@ -18,7 +18,7 @@ public sealed class MenuShots : ShotList
         var game = studio.Game;
         game.WaitFor("Older");
         Snap(studio, "age");
-        game.Drag("Age Wheel", new Vector2(0, -330), seconds: 0.1f);
+        game.Drag("Age Wheel", new Vector2(0, -330), seconds: 0.05f);
         game.WaitFor("16+");
         Snap(studio, "age-chosen");
         game.Click("Continue");

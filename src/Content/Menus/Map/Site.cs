@@ -13,15 +13,15 @@ public sealed class Site
     private const int HeapBricks = 34;
     private const int Stages = 17;
     private static readonly Plastic[] HeapColours = [LightGrey, Red, Grey, Yellow, White, Blue, LightGrey, Green, Orange];
-    private static readonly Lazy<StagedModel> Heap = new(() => new StagedModel(BuildHeap(), Stages));
+    private static readonly Lazy<Look> Heap = new(() => new Look("Heap", BuildHeap()));
 
     private readonly string _locationId;
-    private readonly Lazy<StagedModel> _building;
+    private readonly Lazy<Look> _building;
 
     public Site(string locationId, float x, float z, Func<BrickModel> building)
     {
         (_locationId, Place) = (locationId, new Vector2(x, z));
-        _building = new(() => new StagedModel(building().Scaled(BuildingScale), Stages));
+        _building = new(() => new Look("Building", building().Scaled(BuildingScale)));
     }
 
     public Vector2 Place { get; }
@@ -30,13 +30,13 @@ public sealed class Site
     {
         var site = island.AddChild(_locationId, new Vector3(Place.X, 0, Place.Y));
         site.Transform.LocalEulerAngles = new Vector3(0, Island.FrontYaw, 0);
-        site.AddChild("Building").AddBricks(_building.Value.Whole, StudDetail.Shaded);
-        site.AddChild("Heap").AddBricks(Heap.Value.Whole, StudDetail.Shaded);
+        _building.Value.AddWhole(site);
+        Heap.Value.AddWhole(site);
 
         var unlock = site.AddChild("Unlock");
-        var heap = Heap.Value.AddTo(unlock.AddChild("Bursting Heap"));
+        var heap = Heap.Value.AddInStages(unlock);
         (heap.ExplosionPosition, heap.ExplosionForce, heap.ExplodeTime) = (Vector3.Up * 3, new Vector3(4.5f, 3.5f, 4.5f), 1.3f);
-        var building = _building.Value.AddTo(unlock.AddChild("Rising Building"));
+        var building = _building.Value.AddInStages(unlock);
         (building.MaxDelay, building.AnimationLenght) = (1.2f, 0.35f);
         site.Add(new MapLocationObject
         {
@@ -54,4 +54,15 @@ public sealed class Site
             .Turned(Noise.Cell(i, 7) * 180).Tilted(pitch: (i == 0 ? 5 : 32) * Noise.Cell(i, 9) * (1.3f - outwards))
             .At(0, (1 - outwards) * 11, outwards * 7).Turned(i * GoldenAngle).Scaled(1.3f);
     });
+
+    /// <summary>A model twice over: in one piece to stand there, and in stages to burst or to fly together.</summary>
+    private sealed class Look(string name, BrickModel model)
+    {
+        private readonly Mesh _whole = model.ToMesh();
+        private readonly Template<BrickController> _staged = StagedModel.Of(name, () => model, Stages, StudDetail.Shaded);
+
+        public void AddWhole(SceneObject site) => site.AddChild(name).AddBricks(_whole, StudDetail.Shaded);
+
+        public BrickController AddInStages(SceneObject unlock) => _staged.Instantiate(unlock.Transform);
+    }
 }
