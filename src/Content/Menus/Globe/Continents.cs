@@ -49,7 +49,7 @@ public static class Continents
             (Summit.Rocket(), 15, 14),
             (Rocks.Crystals(Pink).Scaled(3.5f), -16, 13),
             (Rocks.Crystals(Mint).Scaled(2.5f), 22, -8),
-            (Clouds.Bank(White).Scaled(1.3f), -22, -7),
+            (Summit.Dish().Scaled(1.2f), -22, -7),
             (Roadside.RoadBlock().Scaled(1.3f), 0, -18),
         ]),
     ];

@@ -8,10 +8,10 @@ namespace Vorn.Content;
 public static class GlobeScreen
 {
     private const float ArrowReach = 380;
-    private const int RingSize = 150;
+    private const int RingSize = 130;
 
     private static readonly Lazy<Sprite> Ring = new(() =>
-        Painting.Sprite(256, 256, 2, canvas => canvas.Disc(64, 64, 58, Painting.Pen(Palette.White, 6))));
+        Painting.Sprite(256, 256, 2, canvas => canvas.Disc(64, 64, 58, Painting.Pen(Palette.Yellow, 6))));
 
     public static StateMainMenu Build(MenuController menu, WorldMap globe, UIViewSettings settings)
     {

@@ -6,7 +6,7 @@ namespace Vorn.Content;
 public sealed class GlobeSky : Component
 {
     private const int Rays = 28;
-    private const int DriftingBricks = 16;
+    private const int DriftingBricks = 14;
     private const float BurstDepth = 40;
     private const float BurstDegreesPerSecond = 2;
     private const float TumbleDegreesPerSecond = 14;
@@ -15,7 +15,7 @@ public sealed class GlobeSky : Component
     private static readonly Lazy<Mesh> Sunburst = new(BuildSunburst);
 
     private static readonly Lazy<Mesh[]> Pieces = new(() =>
-        [.. BrickColours.Select((colour, i) => Bricks.Brick(2, 2 + (i % 3), colour).Centred(y: -1.5f).ToMesh())]);
+        [.. BrickColours.Select((colour, i) => Bricks.Brick(2, 2 + (i % 3), colour).Centred(y: -1.5f).Scaled(1.5f).ToMesh())]);
 
     private Camera _camera = null!;
     private Transform _burst = null!;

@@ -33,13 +33,13 @@ public static class GlobeStage
         var stage = new SceneObject("Globe Stage");
         stage.Transform.Position = Place;
         var tilt = stage.AddChild("Camera Pivot").AddChild("Camera Tilt");
-        var lens = tilt.AddChild("Main Camera", new Vector3(0, -0.3f, -CameraDistance));
+        var lens = tilt.AddChild("Main Camera", new Vector3(0, 0.7f, -CameraDistance));
         ui.MainCamera = lens.Add(new Camera { Clear = CameraClear.Colour, Background = Palette.Navy });
         lens.Add<CameraDirector>();
 
         var world = ui.WorldParent = stage.AddChild("World");
         var globe = world.AddChild("Globe");
-        globe.AddBricks(Ground.Value, StudDetail.Modelled);
+        globe.AddBricks(Ground.Value);
         globe.AddChild("Landmarks").AddBricks(Landmarks.Value, StudDetail.Shaded);
         GlobeSky.AddTo(world, ui.MainCamera);
         return stage.Add(new WorldMap

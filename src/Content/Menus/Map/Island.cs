@@ -9,8 +9,8 @@ public sealed partial class Island
     /// <summary>Turns a model's front towards the camera, in line with the bricks.</summary>
     public const float FrontYaw = 180 + GridYaw;
 
-    private const float PropScale = 0.5f;
-    private const float PropSpacing = 4.3f;
+    private const float PropScale = 0.56f;
+    private const float PropSpacing = 3.8f;
 
     private readonly Lazy<Mesh> _scenery;
 

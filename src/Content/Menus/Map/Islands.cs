@@ -32,7 +32,7 @@ public static class Islands
         Features = () =>
         [
             (Lakeside.Sailboat(Red, Yellow), 30, 1),
-            (Lakeside.Sailboat(Yellow, Red), -38, -20),
+            (Lakeside.Sailboat(Yellow, Red), -47, -9),
             (Village.HotAirBalloon(Red, Yellow).Scaled(0.8f).At(0, 16, 0), -22, 22),
             (Animals.Duck().Scaled(2), -2, -7),
             (Animals.Cow(), -11, 16),

@@ -9,15 +9,15 @@ public static class MapScreen
 {
     private static readonly Template<UIRegionMapItem> Marker = new("Marker", () =>
     {
-        var marker = new UIRegionMapItem { YOffset = 9.5f, PlaySprite = Icons.Play, LockedSprite = Icons.Lock };
-        var look = Card(Palette.Navy,
+        var marker = new UIRegionMapItem { YOffset = 10.5f, PlaySprite = Icons.Play, LockedSprite = Icons.Lock };
+        var look = Card(
             Pile(
                 marker.SelectIcon = Icon(Surfaces.Knob(Palette.Green), 56).Holding(Icon(Icons.Play, 34)),
                 marker.QuestNotificationIcon = Icon(Icons.Quest, 58).Pulsing(0.14f)).Sized(56, 56),
             Column(0, marker.Name = Text("", 23).Outlined(), marker.Stars = StarRow.Flat(27)).Aligned(Align.Center, Align.Start),
-            Icon(Surfaces.Pointer(Palette.Navy)).Sized(36, 20).At(Anchor.Bottom, 0, -13),
+            Icon(Surfaces.Pointer(Palette.Cobalt)).Sized(36, 20).At(Anchor.Bottom, 0, -13),
             marker.NewNotification = Text("NEW!", 26).Outlined(0.12f).Tinted(Palette.Yellow).At(Anchor.TopRight, -22, -24).Turned(-10))
-            .Spaced(8).Padded(new Insets(10, 6, 18, 10));
+            .Spaced(8).Padded(new Insets(10, 8, 18, 10));
         return Entry(marker, Clickable("Marker", marker.OnItemClicked, look).Pivoted(0.5f, -0.15f));
     });
 

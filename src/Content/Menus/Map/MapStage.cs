@@ -6,9 +6,9 @@ namespace Vorn.Content;
 /// <summary>The 3D map: every region's island stands on the same spot, and only the one being visited is switched on.</summary>
 public sealed class MapStage : Component
 {
-    private const float CameraPitch = 41;
+    private const float CameraPitch = 37;
     private static readonly Vector3 ScrollArea = new(52, 1, 34);
-    private static readonly Atmosphere Daylight = new() { SunDirection = new(-0.5f, 0.85f, -0.45f), HazeStart = 75, ShadowDistance = 105 };
+    private static readonly Atmosphere Daylight = new() { SunDirection = new(-0.5f, 0.85f, -0.45f), HazeStart = 85, ShadowDistance = 105 };
 
     private MenuController _menu = null!;
     private MainMenuUIManager _ui = null!;
@@ -65,7 +65,7 @@ public sealed class MapStage : Component
             Camera = ui.MainCamera,
             RegionVCam = ui.RegionVCam,
             FollowTarget = target,
-            FollowTargetOffset = new Vector3(0, 0, 5),
+            FollowTargetOffset = new Vector3(0, 0, 4),
             DefaultDistance = 72,
             ZoomDistance = 42,
             FocusDuration = 0.9f,

@@ -10,8 +10,8 @@ public sealed class Site
     public const float Radius = 8.5f;
 
     private const float BuildingScale = 0.58f;
-    private const int HeapBricks = 34;
-    private const int Stages = 17;
+    private const int HeapBricks = 20;
+    private const int Stages = 20;
     private static readonly Plastic[] HeapColours = [LightGrey, Red, Grey, Yellow, White, Blue, LightGrey, Green, Orange];
     private static readonly Lazy<Look> Heap = new(() => new Look("Heap", BuildHeap()));
 
@@ -35,7 +35,7 @@ public sealed class Site
 
         var unlock = site.AddChild("Unlock");
         var heap = Heap.Value.AddInStages(unlock);
-        (heap.ExplosionPosition, heap.ExplosionForce, heap.ExplodeTime) = (Vector3.Up * 3, new Vector3(4.5f, 3.5f, 4.5f), 1.3f);
+        (heap.ExplosionPosition, heap.ExplosionForce, heap.ExplodeTime) = (Vector3.Up * 3, new Vector3(3.5f, 3, 3.5f), 1.3f);
         var building = _building.Value.AddInStages(unlock);
         (building.MaxDelay, building.AnimationLenght) = (1.2f, 0.35f);
         site.Add(new MapLocationObject
@@ -52,7 +52,7 @@ public sealed class Site
         var outwards = MathF.Sqrt((float)i / HeapBricks);
         return Bricks.Brick(2, 2 + (i % 3), HeapColours[i % HeapColours.Length]).Centred()
             .Turned(Noise.Cell(i, 7) * 180).Tilted(pitch: (i == 0 ? 5 : 32) * Noise.Cell(i, 9) * (1.3f - outwards))
-            .At(0, (1 - outwards) * 11, outwards * 7).Turned(i * GoldenAngle).Scaled(1.3f);
+            .At(0, (1 - outwards) * 10, outwards * 5).Turned(i * GoldenAngle).Scaled(1.6f);
     });
 
     /// <summary>A model twice over: in one piece to stand there, and in stages to burst or to fly together.</summary>

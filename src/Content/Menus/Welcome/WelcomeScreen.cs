@@ -27,7 +27,7 @@ public static class WelcomeScreen
             Pile(
                 Pile(Rays(560), FigureStage.Picture(MainMenuUIManager.Instance, 480)).Sized(384, 480).At(Anchor.BottomLeft, 0, 20),
                 Logo.Build().Shrunk(0.6f).At(Anchor.Top, -268, 36),
-                Pile(ageGate, consent).Sized(PanelWidth, 560).At(Anchor.TopRight, 0, 14),
+                Pile(ageGate, consent).Sized(PanelWidth, 560).At(Anchor.TopRight, 0, 30),
                 popups.ContinueButton.Width(300).At(Anchor.BottomRight, (PanelWidth - 300) / 2, 16).PoppingIn()).Sized(920, 680),
             LocalPages.Build());
     });
