@@ -43,7 +43,7 @@ public static class Obstacles
     });
 
     /// <summary>Throws bricks from the scene's pool.</summary>
-    public static Template Barrier { get; } = new("Barrier", () =>
+    public static Template LowWall { get; } = new("Low Wall", () =>
     {
         var block = Breakable(CollisionTest.CollisionType.PooledPrefabs, BrickWall.Value);
         (block.PoolName, block.PartName, block._blocksToThrow, block._blockThrowForce) = (PoolName, "Brick", 10, 0.9f);

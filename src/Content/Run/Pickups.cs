@@ -8,7 +8,7 @@ namespace Vorn.Content;
 /// <summary>What there is to pick up on the road: one template for each kind.</summary>
 public static class Pickups
 {
-    private const float HoverHeight = 1.9f;
+    public const float HoverHeight = 1.9f;
 
     public static List<Template> All { get; } =
     [

@@ -7,7 +7,7 @@ namespace Vorn.Content;
 public sealed class RunStage
 {
     /// <summary>From the car at a standstill: to its side, above it and a little ahead.</summary>
-    private static readonly Vector3 CameraOffset = new(23, 7.5f, 2);
+    private static readonly Vector3 CameraOffset = new(22, 5.6f, 2);
 
     public RunStage(ActiveRunData run, Action onPause)
     {

@@ -17,6 +17,7 @@ public static class GameScene
         var root = new SceneObject("Run Controller");
         var controller = root.Add(new RunController { ActiveRunData = run });
         root.Add(new CollectibleSpawner { CollectiblePrefabs = Pickups.All });
+        root.Add(new WaitingResidents(run.Region.CurrentLocation));
 
         var stage = new RunStage(run, controller.OnPauseButtonPressed);
         (controller.EmptyCarPrefab, controller.FollowCamera, controller.CameraControl) = (stage.Vehicle.Object, stage.FollowCamera, stage.CameraControl);
