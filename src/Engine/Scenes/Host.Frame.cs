@@ -21,7 +21,7 @@ public sealed partial class Host
         Routines.Resume(RoutinePhase.Frame);
 
         Tweens.Advance();
-        // (animators)
+        Animators.Run();
 
         CallbackLists.Run(Callback.AfterFrame);
 

@@ -28,15 +28,21 @@ public static class LoadingScreen
         manager.TransitionAnimator = Animate(manager.TransitionCanvas.With(look));
     }
 
-    private static Action<string> Animate(LoadingScreenLook look)
+    private static Animator Animate(LoadingScreenLook look)
     {
         var events = look.With(new SceneTransitionAnimatorFunctions());
-        return trigger =>
-        {
-            var expands = trigger == GameManager.TRANSITION_EXPAND;
-            look.KillTweens();
-            Tweens.To(look, () => look.Shut, shut => look.Shut = shut, expands ? 1 : 0, expands ? ExpandSeconds : CloseSeconds)
-                .Eased(Ease.Linear).InRealTime().OnComplete(expands ? events.TransitionExpandComplete : events.TransitionCloseComplete);
-        };
+        var shut = AnimatedProperty.Number<LoadingScreenLook>(screen => screen.Shut, (screen, value) => screen.Shut = value);
+        var expand = new AnimationClip(ExpandSeconds)
+            .Key("", shut, (0, 0), (ExpandSeconds, 1, Ease.Linear))
+            .Event(ExpandSeconds, _ => events.TransitionExpandComplete());
+        var close = new AnimationClip(CloseSeconds)
+            .Key("", shut, (0, 1), (CloseSeconds, 0, Ease.Linear))
+            .Event(CloseSeconds, _ => events.TransitionCloseComplete());
+
+        var graph = new AnimatorGraph();
+        graph.State("Open");
+        graph.FromAny(graph.State("Expand", expand)).OnTrigger(GameManager.TRANSITION_EXPAND);
+        graph.FromAny(graph.State("Close", close)).OnTrigger(GameManager.TRANSITION_CLOSE);
+        return look.With(new Animator(graph) { InRealTime = true });
     }
 }

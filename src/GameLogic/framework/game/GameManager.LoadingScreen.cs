@@ -5,7 +5,7 @@ public partial class GameManager
     public const string TRANSITION_EXPAND = "expand";
 
     /// <summary>Plays the loading screen's two animations, which report their ends through <see cref="SceneTransitionAnimatorFunctions"/>.</summary>
-    public Action<string> TransitionAnimator = null!;
+    public Animator TransitionAnimator = null!;
 
     /// <summary>The loading screen, which is enabled only during a switch.</summary>
     public Canvas TransitionCanvas = null!;
@@ -26,7 +26,7 @@ public partial class GameManager
     {
         TransitionCanvas.Enabled = true;
         _loadingProgress = 0;
-        TransitionAnimator(TRANSITION_EXPAND);
+        TransitionAnimator.SetTrigger(TRANSITION_EXPAND);
         if (tooltips.Length > 0)
         {
             tooltipText.Text = Rng.Pick(tooltips);
@@ -41,7 +41,7 @@ public partial class GameManager
     {
         LoadingProgressText.Text = "";
         LoadingProgressText.Object.SetActive(false);
-        TransitionAnimator(TRANSITION_CLOSE);
+        TransitionAnimator.SetTrigger(TRANSITION_CLOSE);
     }
 
     private void HideLoadingScreen() => TransitionCanvas.Enabled = false;
