@@ -13,8 +13,8 @@ public static class FigureStage
     private static readonly Atmosphere StudioLight = new() { SunDirection = new(0.45f, 0.7f, 0.7f), ShadowDistance = 16 };
 
     private static readonly Lazy<Mesh> Stand = new(() => BrickModel.Of(
-        RoundTile(5.4f, Plastic.Navy, plates: 0.8f, sides: 32).Centred(y: -1.8f),
-        RoundTile(5, Plastic.Yellow, sides: 32).Centred(y: -1)).ToMesh());
+        RoundTile(6.4f, Plastic.Navy, plates: 0.8f, sides: 32).Centred(y: -1.8f),
+        RoundTile(6, Plastic.Yellow, sides: 32).Centred(y: -1)).ToMesh());
 
     public static void Build(MainMenuUIManager ui)
     {
@@ -26,13 +26,13 @@ public static class FigureStage
         ui.MannikinCamera = stage.AddChild("Figure Camera", new Vector3(0, 3, 10)).Add(new Camera
         {
             Enabled = false,
-            FieldOfView = 24,
+            FieldOfView = 29,
             FarClip = 30,
             Clear = CameraClear.Colour,
             Atmosphere = StudioLight,
             Target = new RenderTexture((int)(PictureHeight * Aspect), PictureHeight),
         });
-        ui.MannikinCamera.Transform.LookAt(Place + new Vector3(0, 1.4f, 0));
+        ui.MannikinCamera.Transform.LookAt(Place + new Vector3(0, 1.75f, 0));
         ui.Mannikin3DVisual = stage.Add(new MannikinVisualController
         {
             _mannikSpawnPoint = stage.AddChild("Figures").Transform,

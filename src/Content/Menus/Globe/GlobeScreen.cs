@@ -7,7 +7,7 @@ namespace Vorn.Content;
 /// <summary>The main menu over the globe: arrows to turn it, the region's name and the way in.</summary>
 public static class GlobeScreen
 {
-    private const float ArrowReach = 380;
+    private const float ArrowReach = 470;
     private const int RingSize = 130;
 
     private static readonly Lazy<Sprite> Ring = new(() =>

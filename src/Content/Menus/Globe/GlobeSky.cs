@@ -31,7 +31,7 @@ public sealed class GlobeSky : Component
         for (var i = 0; i < DriftingBricks; i++)
         {
             // Half on each side of the globe, in a zigzag that keeps clear of the corners and the arrows.
-            var place = new Vector3((22 + (i / 2 * 3.1f)) * (i % 2 == 0 ? 1 : -1), (5.5f + (Noise.Cell(i, 1) * 6)) * (i % 4 < 2 ? 1 : -1.4f), 8);
+            var place = new Vector3((22 + (i / 2 * 3.1f)) * (i % 2 == 0 ? 1 : -1), (7 + (Noise.Cell(i, 1) * 4)) * (i % 4 < 2 ? 1 : -1.4f), 8);
             var brick = bricks.AddChild("Brick", place);
             brick.Transform.LocalEulerAngles = new Vector3(Noise.Cell(i, 2), Noise.Cell(i, 3), Noise.Cell(i, 4)) * 360;
             brick.AddBricks(Pieces.Value[i % BrickColours.Length], StudDetail.Modelled).CastsShadow = false;

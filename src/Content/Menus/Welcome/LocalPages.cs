@@ -30,7 +30,7 @@ public sealed class LocalPages : Component
         Sheet(Terms, "Terms",
             Heading("Your progress is yours."),
             Paragraph("Nothing in Vorn costs real money. Your progress, your settings and the log are kept in this folder:"),
-            Well(Note(Application.DataFolder).Width(540)),
+            Well(Note(Application.DataFolder).Width(600)),
             Paragraph("Delete the folder while the game is closed, and all of it is gone.")),
         Sheet(Licences, "Licences",
             Paragraph("Vorn is built with the work of others. Thank you!"),
@@ -44,7 +44,7 @@ public sealed class LocalPages : Component
     private static RectTransform Sheet(string address, string title, params ReadOnlySpan<Component> content)
     {
         var sheet = Pile().Named(address).Fill().Inactive();
-        return sheet.Holding(Dim(), Dialog(title, Close, content).Width(660).Stretched());
+        return sheet.Holding(Backdrop(), Dialog(title, Close, content).Width(720).Stretched());
 
         void Close()
         {

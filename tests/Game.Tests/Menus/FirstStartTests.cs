@@ -1,0 +1,127 @@
+using ProjectVORN;
+using ProjectVORN.Data;
+
+namespace Vorn.Tests;
+
+public sealed class FirstStartTests : MenuTest
+{
+    private const float Spacing = 58;
+    private static readonly string[] Services = ["Analytics:", "Social network:", "Attribution:"];
+
+    private IEnumerable<string> ServiceLines => Game.Logged.Select(line => line.Text).Where(text => Services.Any(text.StartsWith));
+
+    private string ChosenAge => ((StateWelcomePopups)Game.State!).SelectedText.Text;
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(16, "No, thank you")]
+    [InlineData(16, "Yes, I accept", "No, thank you")]
+    public void Under_16_or_declined_the_outside_services_stay_silent_also_after_a_restart(int age, params string[] choices)
+    {
+        Answer(age, choices);
+        AssertAllOff();
+
+        // The first visit of a map is reported, so it shows whether anything gets through.
+        Restart();
+        Game.OpenMap();
+        AssertAllOff();
+        Assert.Empty(ServiceLines);
+        Assert.Equal(3, PlayerData.Self.Legal.Age);
+    }
+
+    [Fact]
+    public void With_consent_the_services_start_and_the_question_never_returns()
+    {
+        Answer(16, "No, thank you", "Yes, I accept");
+        Game.OpenMap();
+        Game.Click("Back");
+        Game.OpenMap();
+        Assert.Equal(["Social network: app activated", "Attribution: started", "Analytics: tutorial start"], ServiceLines);
+        Assert.False(MainMenuUIManager.Instance.MannikinCamera.Enabled);
+
+        Restart();
+        Assert.IsType<StateMainMenu>(Game.State);
+        Assert.Equal(16, PlayerData.Self.Legal.Age);
+        Assert.True(Outside.Analytics.Enabled && Outside.Social.AutoLogAppEvents);
+    }
+
+    [Fact]
+    public void The_popups_end_even_if_the_save_fails()
+    {
+        WaitForMenus();
+        WhileSavingFails(Game.PassFirstStart);
+        AssertAllOff();
+        Assert.Null(Scene.Find<StateWelcomePopups>(includeInactive: true));
+    }
+
+    [Fact]
+    public void The_wheel_follows_a_drag_coasts_after_a_flick_and_stops_at_both_ends()
+    {
+        Game.WaitFor("Older");
+        Game.Wait(0.5f);
+        Assert.False(Game.CanClick("Continue") || Game.CanClick("Younger"));
+        (float Spacings, float Seconds, string Age)[] drags =
+        [
+            (2, 1, "???"), (-3.5f, 3, "6"), (1.5f, 2, "4"), (-0.2f, 1, "4"), (-4, 0.03f, "16+"), (-2, 1, "16+"), (4, 0.03f, "???"),
+        ];
+        foreach (var (spacings, seconds, age) in drags)
+        {
+            Game.Drag("Age Wheel", new Vector2(0, spacings * Spacing), seconds);
+            Game.Wait(2);
+            Assert.Equal((spacings, age, age != "???"), (spacings, ChosenAge, Game.CanClick("Continue")));
+            Assert.Equal(Vector2.Zero, ((StateWelcomePopups)Game.State!).ScrollWheel.AnchoredPosition);
+        }
+    }
+
+    [Fact]
+    public void Consent_needs_a_choice_and_each_link_opens_a_page_that_fits_and_closes()
+    {
+        ChooseAge(16);
+        Game.CheckLayout();
+        Game.Click("Continue");
+        Game.Wait(1);
+        Assert.False(Game.CanClick("Continue"));
+        Game.CheckLayout();
+        foreach (var (link, text) in new[] { ("Privacy", "Nothing leaves this computer."), ("Terms", Game.DataFolder), ("Licences", "Json.NET") })
+        {
+            Game.Click(link);
+            Game.Wait(0.5f);
+            Assert.True(Game.Sees(text));
+            Assert.False(Game.CanClick("Yes, I accept"));
+            Game.CheckLayout();
+            Game.Click("Close");
+        }
+
+        Assert.Empty(ServiceLines);
+    }
+
+    private static void AssertAllOff()
+    {
+        Assert.False(Outside.Analytics.Enabled || Outside.Analytics.DeviceStatistics || Outside.Analytics.PerformanceReporting);
+        Assert.False(Outside.Social.AutoLogAppEvents || Outside.Social.CollectAdvertiserId);
+        Assert.True(Outside.Attribution is { Stopped: true, AnonymizeUser: true });
+    }
+
+    private void ChooseAge(int age)
+    {
+        for (var shown = 2; shown < age; shown++)
+        {
+            Game.Click("Older");
+        }
+
+        Game.Wait(0.5f);
+    }
+
+    private void Answer(int age, params string[] choices)
+    {
+        ChooseAge(age);
+        if (choices.Length > 0)
+        {
+            Game.Click("Continue");
+            Array.ForEach(choices, choice => Game.Click(choice));
+        }
+
+        Game.Click("Continue");
+        Game.WaitFor<StateMainMenu>();
+    }
+}
