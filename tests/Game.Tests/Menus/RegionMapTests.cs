@@ -32,7 +32,7 @@ public sealed class RegionMapTests : MenuTest
         Game.WaitForMap();
         Assert.Equal(1, Time.Scale);
         Assert.True(Game.Sees(second.Name) && Game.Sees("NEW!") && Game.Sees("3/3"));
-        Assert.DoesNotContain(Scene.Roots, root => root.GetInChildren<Body>() is not null);
+        Assert.DoesNotContain(Scene.AllObjects(), loose => loose.ActiveInHierarchy && loose.Get<Body>() is not null);
 
         Game.Click("Back");
         Game.Click("Explore");

@@ -1,0 +1,92 @@
+using ProjectVORN.UI;
+using Vorn.Content;
+using static Vorn.Content.Kit;
+
+namespace Vorn.Tests;
+
+public sealed class MenuWidgetTests : StageTest
+{
+    [Fact]
+    public void A_tab_shows_the_page_of_its_place_and_a_second_click_only_repeats_its_event()
+    {
+        var events = new List<string>();
+        var group = new UITabGroup { TabBackgroundIdle = Palette.Navy, TabBackgroundActive = Palette.Orange };
+        UITabButton Tab(string name)
+        {
+            var tab = new UITabButton { TabGroup = group, Icon = Icon(Icons.Star) };
+            tab.OnTabSelected.Add(() => events.Add($"+{name}"));
+            tab.OnTabDeselected.Add(() => events.Add($"-{name}"));
+            group.tabsToSwap.Add(Text($"Page {name}").Inactive().Object);
+            return Card(tab.Icon).Named(name).With(tab);
+        }
+
+        Open(() => Interface("Tabs", Row(Tab("A"), Tab("B"), Tab("C")).With(group)));
+        group.TabButtons.Reverse();
+        Array.ForEach(["A", "B", "B"], name => Game.Click(name));
+
+        Assert.Equal(["+A", "-A", "+B", "+B"], events);
+        Assert.Equal([false, true, false], group.tabsToSwap.Select(page => page.ActiveSelf));
+        Assert.Equal([Palette.Navy, Palette.Orange, Palette.Navy], group.TabButtons.Select(tab => tab.Background!.Colour));
+    }
+
+    [Fact]
+    public void A_model_idles_stops_under_a_still_pointer_and_follows_a_drag()
+    {
+        var spin = new UI3DModelRotate();
+        Open(() => spin.RotateTarget = new SceneObject("Model").Add(spin).Transform);
+        float TurnIn(Action play)
+        {
+            var before = spin.RotateTarget.EulerAngles.Y;
+            play();
+            return Maths.DeltaAngle(before, spin.RotateTarget.EulerAngles.Y);
+        }
+
+        Game.Wait(2);
+        Assert.Equal(30, TurnIn(() => Game.Wait(1)), tolerance: 0.1f);
+        spin.OnDown();
+        Assert.Equal(0, TurnIn(() => Game.Wait(1)), tolerance: 0.01f);
+        Assert.Equal(-10, TurnIn(() => Game.MoveTo(Input.MousePosition + new Vector2(60, 0))), tolerance: 0.1f);
+        spin.OnRelease();
+        Game.Wait(2);
+        Assert.Equal(30, spin.CurrentRotateSpeed, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void Figures_are_spawned_once_and_keep_their_size_however_fast_they_are_swapped()
+    {
+        var presenter = new MannikinVisualController();
+        Open(() =>
+        {
+            var stage = new SceneObject("Stage").Add(presenter).Object;
+            presenter._mannikSpawnPoint = stage.AddChild("Figures").Transform;
+            presenter._mannikCamera = stage.AddChild("Camera", new Vector3(10, 3, 0)).Transform;
+        });
+        var (first, second) = (new Template("First", () => new SceneObject("")), new Template("Second", () => new SceneObject("")));
+        foreach (var figure in (Template[])[first, second, first])
+        {
+            presenter.DisplayMannikin(figure);
+            Game.Frames(2);
+        }
+
+        Game.Wait(1);
+        var figures = presenter._mannikSpawnPoint.Children;
+        Assert.Equal([("First", true), ("Second", false)], figures.Select(figure => (figure.Object.Name, figure.Object.ActiveSelf)));
+        Assert.Equal(Vector3.One, figures[0].LocalScale);
+        Assert.Equal(1, figures[0].Forward.X, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void Found_figures_pop_in_to_full_size_also_when_the_row_is_filled_again_at_once()
+    {
+        var row = new UIMannikGroupManager { Sprite = Icons.Figure };
+        Open(() => Interface("Figures",
+            Pile(row.LockedGridGroup = Grid(4, new Vector2(40), 4), row.UnlockedGridGroup = Grid(4, new Vector2(40), 4)).With(row)));
+        row.Initialize(9, 0);
+        Game.Frames(2);
+        row.Initialize(3, 2);
+        Game.Wait(1.5f);
+
+        static int Shown(GridLayout grid) => grid.Transform.Children.Count(icon => icon.Object.ActiveSelf && icon.LocalScale == Vector3.One);
+        Assert.Equal((3, 2), (Shown(row.LockedGridGroup), Shown(row.UnlockedGridGroup)));
+    }
+}
