@@ -1,3 +1,4 @@
+using ProjectVORN;
 using ProjectVORN.UI;
 using Vorn.Content;
 
@@ -43,6 +44,12 @@ public sealed class MenuShots : ShotList
 
         studio.Game.Click("Settings");
         Snap(studio, "settings");
+        studio.Game.Click("Done");
+
+        // The shots run as a player's game, in which the panel is there but switched off.
+        Scene.Find<DevConsole>(includeInactive: true)!.Object.SetActive(true);
+        studio.Game.Click("Developer");
+        Snap(studio, "developer");
     }
 
     private static void Maps(Studio studio)
@@ -52,7 +59,7 @@ public sealed class MenuShots : ShotList
         game.OpenMap();
         Snap(studio, "first-visit");
         game.Click("Back");
-        Scene.Find<ProjectVORN.DevConsole>(includeInactive: true)!.UnlockLocations();
+        Scene.Find<DevConsole>(includeInactive: true)!.UnlockLocations();
         game.Click("Explore");
         game.WaitFor(() => Scene.FindAll<MapLocationObject>().Any(place => place.VisualUnlockInProgress));
         Snap(studio, "burst", after: 0.3f);

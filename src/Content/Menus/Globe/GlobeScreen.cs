@@ -10,8 +10,11 @@ public static class GlobeScreen
     private const float ArrowReach = 470;
     private const int RingSize = 130;
 
-    private static readonly Lazy<Sprite> Ring = new(() =>
-        Painting.Sprite(256, 256, 2, canvas => canvas.Disc(64, 64, 58, Painting.Pen(Palette.Yellow, 6))));
+    private static readonly Lazy<Sprite> Ring = new(() => Painting.Sprite(256, 256, 2, canvas =>
+    {
+        canvas.Disc(64, 64, 57, Painting.Pen(Palette.Red, 10));
+        canvas.Disc(64, 64, 57, Painting.Pen(Palette.White, 5));
+    }));
 
     public static StateMainMenu Build(MenuController menu, WorldMap globe, UIViewSettings settings)
     {
@@ -29,6 +32,8 @@ public static class GlobeScreen
             IconButton("Previous region", Icons.Left, screen.SelectPreviousRegion, size: 92).At(Anchor.Centre, -ArrowReach),
             IconButton("Next region", Icons.Right, screen.SelectNextRegion, size: 92).At(Anchor.Centre, ArrowReach),
             screen.RegionNameCanvasGroup,
+            // The button hides the lock for as long as there is a way in.
+            Icon(Icons.Lock, 64).At(Anchor.Bottom, 0, Margin + 12),
             screen.SelectButton.At(Anchor.Bottom, 0, Margin + 2).Pulsing(0.04f),
             DeveloperPanel.Build(screen));
     }

@@ -49,6 +49,7 @@ public sealed partial class Island
     {
         var island = board.AddChild(RegionId);
         island.AddBricks(_scenery.Value, StudDetail.Shaded);
+        ToyCar.AddTo(island, [.. Smoothed(Route).Select(place => Raised(place, RoadHeight))]);
         foreach (var site in Sites)
         {
             site.AddTo(island);

@@ -21,7 +21,7 @@ public static class Islands
         Shore = Tan,
         Sea = Of(0x2B92E0),
         Road = DarkGrey.Shaded(1.15f),
-        Route = [new(-29, -14), new(-30, 8), new(-12, 9), new(-2, 3), new(9, 8), new(8, -6), new(12, -14), new(0, -19), new(-12, -13)],
+        Route = [new(-29, -14), new(-30, 8), new(-12, 9), new(-2, 3), new(7, 5), new(7, -6), new(12, -14), new(0, -19), new(-12, -13)],
         Hills = [(-22, 24, 14, 5), (22, 25, 13, 4), (0, 33, 11, 3), (-39, 10, 7, 2)],
         Lakes = [(29, 4, 7.5f), (30, -6, 6), (-2, -7, 3.4f)],
         Plants = () =>
@@ -57,7 +57,7 @@ public static class Islands
         Sea = Of(0x1FB0C8),
         Road = Of(0x9A6A48),
         Route = [new(-30, 1), new(-12, 2), new(-2, 8), new(8, 2), new(14, -5), new(10, -17), new(-8, -18), new(-14, -9), new(-29, -11)],
-        Hills = [(-26, 26, 11, 7), (1, 24, 10, 7), (-38, 10, 8, 5), (31, 24, 9, 6), (15, 32, 8, 4)],
+        Hills = [(-29, 26, 9, 7), (1, 24, 10, 7), (-38, 10, 8, 5), (31, 24, 9, 6), (15, 32, 8, 4)],
         Lakes = [(27, -1, 6)],
         Plants = () =>
         [

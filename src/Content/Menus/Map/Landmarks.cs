@@ -36,8 +36,8 @@ public static class Landmarks
 
     public static BrickModel RedMesas() =>
     [
-        Plaza(Caramel),
-        Rocks.StoneArch().Scaled(1.1f).At(-2, 2, -11),
+        Plaza(Olive),
+        Rocks.StoneArch().Recoloured(Rust, Red).Recoloured(Caramel, Orange).Scaled(1.1f).At(-2, 2, -11),
         Frontier.Store(Teal, Red).Scaled(0.9f).At(13, 2, 5),
         Rocks.Hoodoo().Scaled(0.8f).At(-17, 2, 8),
         Frontier.Barrels().Scaled(1.3f).At(-3, 2, 12),
@@ -54,7 +54,7 @@ public static class Landmarks
 
     public static BrickModel OasisRuins() =>
     [
-        Plaza(Cream),
+        Plaza(Teal),
         Ruins.StepPyramid().Scaled(0.95f).At(-6, 2, -4),
         Ruins.Obelisk().At(17, 2, -9),
         Ruins.Column(4).At(16, 2, 2),

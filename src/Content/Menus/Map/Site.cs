@@ -52,7 +52,7 @@ public sealed class Site
         var outwards = MathF.Sqrt((float)i / HeapBricks);
         return Bricks.Brick(2, 2 + (i % 3), HeapColours[i % HeapColours.Length]).Centred()
             .Turned(Noise.Cell(i, 7) * 180).Tilted(pitch: (i == 0 ? 5 : 32) * Noise.Cell(i, 9) * (1.3f - outwards))
-            .At(0, (1 - outwards) * 10, outwards * 5).Turned(i * GoldenAngle).Scaled(1.6f);
+            .At(0, (1 - outwards) * 15, outwards * 4.4f).Turned(i * GoldenAngle).Scaled(1.6f);
     });
 
     /// <summary>A model twice over: in one piece to stand there, and in stages to burst or to fly together.</summary>

@@ -31,7 +31,7 @@ public sealed class LocalPages : Component
             Heading("Your progress is yours."),
             Paragraph("Nothing in Vorn costs real money. Your progress, your settings and the log are kept in this folder:"),
             Well(Note(Application.DataFolder).Width(600)),
-            Paragraph("Delete the folder while the game is closed, and all of it is gone.")),
+            Paragraph("Delete it while the game is closed, and all of it is gone.")),
         Sheet(Licences, "Licences",
             Paragraph("Vorn is built with the work of others. Thank you!"),
             Well([.. ThirdParties.Select(party => Row(Text(party.Work, 22), Spacer(), Note(party.Licence)))]).Spaced(8).Stretched()))
