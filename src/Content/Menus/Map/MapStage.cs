@@ -67,9 +67,9 @@ public sealed class MapStage : Component
             FollowTarget = target,
             FollowTargetOffset = new Vector3(0, 0, 4),
             DefaultDistance = 72,
-            ZoomDistance = 42,
+            ZoomDistance = 48,
             FocusDuration = 0.9f,
-            FocusScreenBiasX = 0.22f,
+            FocusScreenBiasX = 0.23f,
             FocusScreenBiasY = 0.52f,
         });
     }
