@@ -7,7 +7,7 @@ namespace Vorn.Content;
 public sealed class RunStage
 {
     /// <summary>From the car at a standstill: to its side, above it and a little ahead.</summary>
-    private static readonly Vector3 CameraOffset = new(22, 5.6f, 2);
+    private static readonly Vector3 CameraOffset = new(25, 6.6f, 2);
 
     public RunStage(ActiveRunData run, Action onPause)
     {
@@ -37,8 +37,8 @@ public sealed class RunStage
             ZoomMaxSpeed = 30,
             ZoomBasedSmoothnessMltpr = 0.5f,
             ZoomTransitionSmoothness = 0.5f,
-            CameraDistanceScalar = 0.65f,
-            MaxCameraDistanceScalar = 1.65f,
+            CameraDistanceScalar = 0.5f,
+            MaxCameraDistanceScalar = 1.5f,
         });
 
         Obstacles.AddPool();

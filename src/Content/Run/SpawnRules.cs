@@ -5,7 +5,12 @@ namespace Vorn.Content;
 /// <summary>The rules by which pickups are laid along a road, in few words. Distances are along the road.</summary>
 public static class SpawnRules
 {
-    public static CollectibleDataArray Of(params CollectibleData[] rules) => new() { collectibles = rules };
+    public static CollectibleDataArray Of(params CollectibleData[] rules)
+    {
+        // A rule that has never been used would skip its first pickup, making the first run harder than the second.
+        Array.ForEach(rules, rule => rule.isInitialized = true);
+        return new CollectibleDataArray { collectibles = rules };
+    }
 
     /// <summary>What every run has.</summary>
     /// <param name="fuelGapGrowth">How much further each can of fuel lies than the one before; this is what ends an endless run.</param>

@@ -132,14 +132,14 @@ internal sealed class Scenery
     /// <summary>Stepped heaps along the horizon, wide enough to overlap.</summary>
     private void AddMountains()
     {
-        const int tiers = 7;
-        for (var z = Between(0, 20); z < _route.Length; z += Between(34, 58))
+        const int tiers = 9;
+        for (var z = Between(0, 20); z < _route.Length; z += Between(50, 80))
         {
-            var (x, radius, height) = (Between(-215, -250), Between(42, 62), _land.MountainHeight * Between(0.6f, 1.15f) + _land.Relief);
+            var (x, radius, height) = (Between(-215, -250), Between(52, 70), _land.MountainHeight * Between(0.55f, 1.25f) + _land.Relief);
             for (var tier = 0; tier < tiers; tier++)
             {
-                var half = new Vector3(0.6f, 0, 1) * radius * (1 - tier * (_land.HasMesas ? 0.08f : 0.135f));
-                var centre = new Vector3(x, height * tier / tiers, z + Between(-3, 3));
+                var half = new Vector3(0.6f, 0, 1) * radius * (1 - tier * (_land.HasMesas ? 0.07f : 0.115f));
+                var centre = new Vector3(x, height * tier / tiers, z + Between(-2, 2));
                 var plastic = tier >= tiers - 3 && _land.MountainTop is { } cap ? cap : _land.Mountain.Shaded(0.92f + 0.04f * (tier % 3));
                 _ground.Box(centre - half, centre + half with { Y = height / tiers }, plastic, studs: false);
             }

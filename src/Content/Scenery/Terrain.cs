@@ -74,9 +74,12 @@ internal sealed class Terrain(Route route, Landscape land, int seed)
     {
         var (distance, hills) = (-x, Hills(x, z));
         var relief = land.HasMesas ? MathF.Floor(Maths.InverseLerp(0.42f, 0.72f, hills) * 2.6f) / 2 : Maths.InverseLerp(0.25f, 0.8f, hills);
-        var reach = land.HasMesas ? Maths.InverseLerp(42, 60, distance) : Maths.InverseLerp(12, 80, distance);
+        var reach = land.HasMesas ? Maths.InverseLerp(42, 70, distance)
+            : land.HasLake ? Maths.InverseLerp(-LakeFar, 150, distance)
+            : Maths.InverseLerp(12, 80, distance);
+        var lumps = 0.8f * Hills(x * 4, z * 4) * Maths.InverseLerp(8, 16, distance);
         var level = Maths.SmoothStep(roadside - 0.1f, 0, Maths.InverseLerp(14, land.HasLake ? -LakeNear + 14 : 70, distance));
-        return level + land.Relief * (relief * reach + 0.5f * Maths.InverseLerp(100, 185, distance)) + 0.8f * Hills(x * 4, z * 4) * Maths.InverseLerp(8, 16, distance);
+        return level + land.Relief * (relief * reach + 0.5f * Maths.InverseLerp(100, 185, distance)) + lumps;
     }
 
     /// <summary>Each segment has hills of its own, which fade into the same ones at both ends so that neighbours match.</summary>

@@ -43,7 +43,6 @@ public static class SoundTable
             Effect("countdownGO", RunSounds.Go)),
         Group(VIEW_GROUP,
             Effect("ProjectVORN.UI.UIViewSettings", InterfaceSounds.Popup),
-            Effect("ProjectVORN.UI.UIViewQuestInfo", InterfaceSounds.Popup),
             Effect("ProjectVORN.UI.UIViewContentUnlock", InterfaceSounds.Discovery),
             Effect("ProjectVORN.UI.UIViewVehicleUpgrade", InterfaceSounds.Workshop)),
         Group(FX_GROUP,
