@@ -1,0 +1,68 @@
+namespace Vorn.Playtest;
+
+// In the air the throttle lifts the nose and the brake drops it. Angles are degrees, nose up positive.
+public sealed partial class Autopilot
+{
+    private const float Gravity = 9.81f;
+    private const float RideHeight = 1.4f;
+    private const float PredictionStep = 0.1f;
+    private const float LongestFlight = 5;
+
+    /// <summary>The share of the car's turning power that is counted on for stopping a turn.</summary>
+    private const float Caution = 0.7f;
+
+    /// <summary>Turning rates within this of the wanted one need no pedal.</summary>
+    private const float RateTolerance = 20;
+
+    private static readonly int Ground = Layers.Mask(Layers.Environment);
+
+    /// <summary>Counted on through a flip instead of wrapping round.</summary>
+    private float _pitch;
+
+    private bool _isFlipping;
+
+    private static float TurningPower => Vehicle.airControlForce * Time.Step * Maths.RadToDeg;
+
+    private static float SlopeOf(Vector3 normal) => MathF.Atan2(-normal.Z, normal.Y) * Maths.RadToDeg;
+
+    private static float SlopeAt(Vector3 place) => Physics.Raycast(place, Vector3.Down, out var hit, 10, Ground) ? SlopeOf(hit.Normal) : 0;
+
+    /// <summary>How long the flight will last, and the slope that it ends on.</summary>
+    private static (float Seconds, float Slope) PredictLanding()
+    {
+        var (place, velocity) = (Vehicle.body.Position + Vector3.Down * (RideHeight - 0.5f), Vehicle.body.Velocity);
+        var fall = Vector3.Down * Gravity + Vehicle.downforce * Time.Step * Maths.Clamp01(Vehicle.SpeedPros);
+        for (var seconds = 0f; seconds < LongestFlight; seconds += PredictionStep)
+        {
+            velocity += fall * PredictionStep;
+            if (Physics.Raycast(place, velocity, out var hit, velocity.Length() * PredictionStep, Ground))
+            {
+                return (seconds, Maths.Clamp(SlopeOf(hit.Normal), -40, 40));
+            }
+
+            place += velocity * PredictionStep;
+        }
+
+        return (0, 0);
+    }
+
+    private void TrackPitch()
+    {
+        var forward = Vehicle.body.Transform.Forward;
+        var pitch = MathF.Atan2(forward.Y, forward.Z) * Maths.RadToDeg;
+        _pitch = Vehicle.inAir ? _pitch + Maths.DeltaAngle(_pitch, pitch) : pitch;
+    }
+
+    private Pedal Fly()
+    {
+        var (seconds, slope) = PredictLanding();
+        var flipSeconds = 2 * MathF.Sqrt(360 / TurningPower) + 0.15f;
+        _isFlipping |= skill == Skill.Daring && seconds > flipSeconds;
+
+        var left = slope + (_isFlipping ? 360 : 0) - _pitch;
+        var wanted = Maths.Sign(left) * MathF.Min(MathF.Sqrt(2 * Caution * TurningPower * MathF.Abs(left)), 6 * MathF.Abs(left));
+        var rate = -Vector3.Dot(Vehicle.body.AngularVelocity, Vehicle.body.Transform.Right) * Maths.RadToDeg;
+        var tolerance = skill == Skill.Newcomer ? 4 * RateTolerance : RateTolerance;
+        return wanted > rate + tolerance ? Pedal.Throttle : wanted < rate - tolerance ? Pedal.Brake : Pedal.None;
+    }
+}
