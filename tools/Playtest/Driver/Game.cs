@@ -34,11 +34,16 @@ public sealed partial class Game : IDisposable
     /// <summary>The length of a frame on the game's clock.</summary>
     public float FrameSeconds => 1 / _options.FrameRate;
 
+    /// <summary>Is handed each frame to run, so that it can be measured.</summary>
+    public Action<Action> FrameWrapper { get; set; } = frame => frame();
+
+    private Action OneFrame => field ??= () => Host.Frame(FrameSeconds);
+
     public void Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
         {
-            Host.Frame(FrameSeconds);
+            FrameWrapper(OneFrame);
             FrameEnded?.Invoke();
         }
     }
