@@ -57,6 +57,16 @@ public static partial class Bricks
         return half.At(0, 0, -length / 2).BothEnds().At(0, 0, length / 2);
     }
 
+    /// <summary>An arch that is as round on the outside as on the inside.</summary>
+    public static BrickModel Bow(float width, float length, Plastic plastic, float plates, float thickness = 0.45f)
+    {
+        var outer = new Vector2(length / 2, plates * PlateInStuds);
+        var inner = outer - new Vector2(thickness);
+        Vector2[] arc = [.. QuarterCircle()];
+        var half = BrickModel.Of(CurveSteps, i => Extruded(width, plastic, [arc[i] * inner, arc[i] * outer, arc[i + 1] * outer, arc[i + 1] * inner]));
+        return half.Smooth().BothEnds().At(0, 0, length / 2);
+    }
+
     /// <summary>From (1, 0) to (0, 1), exact at both ends.</summary>
     private static IEnumerable<Vector2> QuarterCircle(int steps = CurveSteps) =>
         Enumerable.Range(0, steps + 1).Select(i => new Vector2(float.CosPi(0.5f * i / steps), float.SinPi(0.5f * i / steps)));

@@ -7,7 +7,7 @@ namespace Vorn.Content;
 public static partial class Fleet
 {
     /// <summary>From the starter to the prize.</summary>
-    public static IReadOnlyList<CarDesign> All => field ??= [Pipit];
+    public static IReadOnlyList<CarDesign> All => field ??= [Pipit, Hopper, Hauler, Bandit, Stomper, Comet];
 
     /// <summary>A floor with a seat and a steering wheel, for a driver who sits so many studs from the middle.</summary>
     private static BrickModel Floor(float length, Plastic seat, float seatAt = -1) =>
@@ -33,6 +33,12 @@ public static partial class Fleet
     /// <summary>A rod from side to side, centred on the origin.</summary>
     private static BrickModel Crossbar(float width, Plastic plastic, float diameter = 0.5f) =>
         Bar(width / PlateInStuds, plastic, diameter).Centred(y: -width / PlateInStuds / 2).Tilted(roll: 90);
+
+    private static BrickModel Axle(float y, Plastic plastic) => Crossbar(5.6f, plastic, 0.6f).At(0, y, 0);
+
+    /// <summary>A rounded guard over a right wheel, with its middle at z = 0.</summary>
+    private static BrickModel Mudguard(float length, Plastic plastic, float plates) =>
+        Bow(1.3f, length, plastic, plates).At(0, 0, -length / 2);
 
     /// <summary>Lays a piece flat against a car's right side, with its top outwards and its middle at the origin.</summary>
     private static BrickModel OnSide(this BrickModel piece) => piece.Centred().Tilted(roll: -90);
