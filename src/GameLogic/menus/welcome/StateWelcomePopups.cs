@@ -1,4 +1,5 @@
 using ProjectVORN.Data;
+using static KOBUMannik.MannikController;
 
 namespace ProjectVORN;
 
@@ -7,12 +8,6 @@ public partial class StateWelcomePopups : StateUIBase
 {
     /// <summary>The age that is saved for a refusal, whatever the wheel showed.</summary>
     private const int RefusalAge = 3;
-
-    // The figure's special animations.
-    private const int AirGuitar = 0;
-    private const int Dance = 5;
-    private const int IdleHandsOnSide = 11;
-    private const int Wave = 49;
 
     public Template DriverPrefab = null!;
     public Button ContinueButton = null!;
@@ -44,7 +39,7 @@ public partial class StateWelcomePopups : StateUIBase
     {
         LegalLinksPanel.SetActive(false);
         AgeGatePanel.SetActive(true);
-        Perform(Wave);
+        Perform(SpecialAnimation.Wave);
         ShowAgeControls();
     }
 
@@ -68,13 +63,13 @@ public partial class StateWelcomePopups : StateUIBase
     public void ShowContinue(bool isAccepted)
     {
         ContinueButton.Object.SetActive(true);
-        Perform(isAccepted ? Dance : IdleHandsOnSide);
+        Perform(isAccepted ? SpecialAnimation.Dance : SpecialAnimation.IdleHandsOnSide);
     }
 
     public void HideContinue()
     {
         ContinueButton.Object.SetActive(false);
-        Perform(IdleHandsOnSide);
+        Perform(SpecialAnimation.IdleHandsOnSide);
     }
 
     public void OnLegalAcceptedClicked() => EndWith(accepted: true);
@@ -112,7 +107,8 @@ public partial class StateWelcomePopups : StateUIBase
 
     public void DisableAnalyticsCompletely() => Consent.SwitchEverythingOff();
 
-    private static void Perform(int animation) => MainMenuUIManager.Instance.Mannikin3DVisual.MannikinPlaySpecialAnimation(animation);
+    private static void Perform(SpecialAnimation animation) =>
+        MainMenuUIManager.Instance.Mannikin3DVisual.MannikinPlaySpecialAnimation((int)animation);
 
     private void DisplayLegalLinks()
     {
@@ -121,7 +117,7 @@ public partial class StateWelcomePopups : StateUIBase
         LegalLinksPanel.SetActive(true);
         AgeGatePanel.SetActive(false);
         ContinueButton.Object.SetActive(false);
-        Perform(AirGuitar);
+        Perform(SpecialAnimation.AirGuitar);
     }
 
     private void OnChosen(Toggle toggle, bool accepted)
