@@ -82,7 +82,8 @@ public sealed class FirstStartTests : MenuTest
         Game.Wait(1);
         Assert.False(Game.CanClick("Continue"));
         Game.CheckLayout();
-        foreach (var (link, text) in new[] { ("Privacy", "Nothing leaves this computer."), ("Terms", Game.DataFolder), ("Licences", "Json.NET") })
+        (string, string)[] pages = [("Privacy", "Nothing leaves this computer."), ("Terms", Game.DataFolder), ("Licences", "Json.NET")];
+        foreach (var (link, text) in pages)
         {
             Game.Click(link);
             Game.Wait(0.5f);

@@ -39,7 +39,8 @@ public sealed partial class Game
         const int MostDrags = 5;
         WaitForMap();
         Wait(0.5f);
-        var marker = Scene.FindAll<UIRegionMapItem>().FirstOrDefault(item => item.Name.Text == name) ?? throw Failure($"No marker \"{name}\".");
+        var marker = Scene.FindAll<UIRegionMapItem>().FirstOrDefault(item => item.Name.Text == name)
+            ?? throw Failure($"No marker \"{name}\".");
         for (var drags = 0; drags < MostDrags && !CanClick(name); drags++)
         {
             var centre = Screen.Size / 2;

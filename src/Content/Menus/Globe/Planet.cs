@@ -65,7 +65,8 @@ internal static class Planet
 
     private static (int Steps, Plastic Plastic) TerrainAt(Vector3 direction)
     {
-        float DegreesTo(Continent land) => MathF.Acos(Maths.Clamp(Vector3.Dot(direction, land.Rotation * -Vector3.UnitZ), -1, 1)) * Maths.RadToDeg;
+        float DegreesTo(Continent land) =>
+            MathF.Acos(Maths.Clamp(Vector3.Dot(direction, land.Rotation * -Vector3.UnitZ), -1, 1)) * Maths.RadToDeg;
         float Patches(float scale) => Noise.Perlin((direction.X + direction.Z + 3) * scale, (direction.Y + (direction.Z * 0.6f) + 5) * scale);
 
         var nearest = Continents.All.MinBy(DegreesTo)!;
@@ -85,7 +86,8 @@ internal static class Planet
         var (steps, plastic) = TerrainAt(middle);
         var colour = plastic.Shaded(0.95f + (0.08f * Noise.Cell((int)cell.X, (int)cell.Y))).Colour;
         Vector3[] rays = [.. Corners.Select(corner => Direction(side, cell + corner))];
-        Vertex Top(int i) => new(rays[i] * RadiusOf(steps), middle, colour, Corners[i], Vector2.One, steps > 0 ? Finish.Studs : Finish.Plastic);
+        var finish = steps > 0 ? Finish.Studs : Finish.Plastic;
+        Vertex Top(int i) => new(rays[i] * RadiusOf(steps), middle, colour, Corners[i], Vector2.One, finish);
 
         mesh.AddQuad(Top(0), Top(1), Top(2), Top(3));
         for (var i = 0; i < rays.Length; i++)

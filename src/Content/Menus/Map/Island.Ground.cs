@@ -30,6 +30,10 @@ public sealed partial class Island
 
     private static float Wobble(Vector2 place, float scale) => Noise.Perlin((place.X * scale) + 17, (place.Y * scale) + 31) - 0.5f;
 
+    /// <summary>From 0 at a hill's ragged foot to 1 on its flat top.</summary>
+    private static float Rise(Vector2 place, Vector2 top, float radius) =>
+        Maths.Clamp01(1.25f * (1 - (Vector2.Distance(top, place) / radius) + (Wobble(place, 0.22f) * 0.4f)));
+
     private int LevelAt(Vector2 place, Vector2[] road)
     {
         const float ShoreWidth = 2.4f;
@@ -42,8 +46,7 @@ public sealed partial class Island
 
         var fromSea = ((1 - ((place - Middle) / Reach).Length()) * Reach.Y) + (Wobble(place, 0.08f) * 11);
         var fromLake = Lakes.Min(lake => Vector2.Distance(new Vector2(lake.X, lake.Z), place) - lake.Radius) + (Wobble(place, 0.2f) * 3);
-        var hill = Hills.Max(hill =>
-            hill.Terraces * MathF.Min(1, 1.25f * (1 - (Vector2.Distance(new Vector2(hill.X, hill.Z), place) / hill.Radius) + (Wobble(place, 0.22f) * 0.4f))));
+        var hill = Hills.Max(hill => hill.Terraces * Rise(place, new Vector2(hill.X, hill.Z), hill.Radius));
         return hill >= 1 ? (int)MathF.Min(hill, clearance * 1.5f)
             : fromLake < 0 ? ShallowsLevel
             : fromLake < ShoreWidth / 2 ? ShoreLevel
@@ -64,7 +67,8 @@ public sealed partial class Island
     private void AddGround(Mesh mesh, Vector2[] road)
     {
         var range = Enumerable.Range(-CellsFromMiddle, 2 * CellsFromMiddle);
-        var levels = range.SelectMany(_ => range, (x, z) => new Vector2(x, z)).ToDictionary(cell => cell, cell => LevelAt(CellMiddle(cell), road));
+        var levels = range.SelectMany(_ => range, (x, z) => new Vector2(x, z))
+            .ToDictionary(cell => cell, cell => LevelAt(CellMiddle(cell), road));
         foreach (var (cell, level) in levels.Where(entry => entry.Value != SeaLevel))
         {
             var plastic = PlasticAt(CellMiddle(cell), level).Shaded(0.96f + (0.07f * Noise.Cell((int)cell.X, (int)cell.Y)));

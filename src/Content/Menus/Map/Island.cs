@@ -80,7 +80,8 @@ public sealed partial class Island
         {
             for (var x = -Reach.X; x < Reach.X; x += PropSpacing)
             {
-                var place = CellMiddle(CellAt(new Vector2(x, z) + (new Vector2(random.NextSingle(), random.NextSingle()) * PropSpacing * 0.6f)));
+                var jitter = new Vector2(random.NextSingle(), random.NextSingle()) * PropSpacing * 0.6f;
+                var place = CellMiddle(CellAt(new Vector2(x, z) + jitter));
                 var isInGrove = Noise.Perlin((place.X * 0.11f) + 40, (place.Y * 0.11f) + 9) > 0.3f + (random.NextSingle() * 0.35f);
                 if (isInGrove && IsFree(place, road) && taken.All(other => Vector2.Distance(other, place) > PropSpacing))
                 {

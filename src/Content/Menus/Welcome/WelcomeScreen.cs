@@ -47,8 +47,8 @@ public static class WelcomeScreen
 
     private static Image Wheel(StateWelcomePopups popups)
     {
-        static Label Age(int step, float size, float alpha) =>
-            Text("", size).Outlined().Tinted(Palette.White.WithAlpha(alpha)).Sized(160, NumberSpacing).At(Anchor.Centre, 0, step * NumberSpacing);
+        static Label Age(int step, float size, float alpha) => Text("", size).Outlined().Tinted(Palette.White.WithAlpha(alpha))
+            .Sized(160, NumberSpacing).At(Anchor.Centre, 0, step * NumberSpacing);
 
         popups.ScrollWheel = Pile(
             popups.LastText = Age(2, 30, 0.35f),

@@ -88,7 +88,8 @@ public partial class StateRegionMap
         float SquaredDistance(MapLocationObject place) =>
             Vector3.DistanceSquared(place.WorldPosition with { Y = 0 }, RegionCameraControl.FollowTarget.Position);
 
-        if (_availableLocations.MinBy(SquaredDistance) is { } nearest && SquaredDistance(nearest) < SnapDistanceThreshold * SnapDistanceThreshold)
+        if (_availableLocations.MinBy(SquaredDistance) is { } nearest
+            && SquaredDistance(nearest) < SnapDistanceThreshold * SnapDistanceThreshold)
         {
             MoveScrollToPosition(nearest.WorldPosition, ScrollSeconds);
         }
