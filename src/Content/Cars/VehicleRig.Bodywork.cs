@@ -37,7 +37,8 @@ public static partial class VehicleRig
         hits.Roof = AddPart(hits, Position.Roof, roof, RoofGive);
         vehicle.RoofCollider = roof.Object;
         vehicle.driverCage = body.AddChild("Driver Cage").Transform;
-        vehicle.driver = body.AddChild("Driver").Transform;
+        vehicle.driver = DriverFigure.Seated(body.Transform);
+        vehicle.driverRagdoll = DriverFigure.Ragdoll(vehicle.Transform);
         vehicle.fxRootRear = body.AddChild("Rear Effects", new(0, 0.4f, -3.2f)).Transform;
         vehicle.VisualController = vehicle.Object.Add(new VehicleVisualController
         {

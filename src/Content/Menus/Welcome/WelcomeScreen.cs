@@ -14,7 +14,7 @@ public static class WelcomeScreen
     {
         var popups = new StateWelcomePopups
         {
-            DriverPrefab = new Template("Driver", () => new SceneObject("Driver")),
+            DriverPrefab = Cast.Driver.Template,
             PRIVACY_URL = LocalPages.Privacy,
             TOS_URL = LocalPages.Terms,
             EULA_URL = LocalPages.Licences,

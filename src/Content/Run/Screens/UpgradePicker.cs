@@ -30,7 +30,7 @@ public static class UpgradePicker
             DefaultUpgrades = Catalog.Upgrades().FindAll(upgrade => upgrade.Id == UpgradeContainer.HealId),
             _npcCameraSpawnpoint = stage.Floor,
             _npcCamera = stage.Lens.Transform,
-            _mechanicNPC = Catalog.Figures().Find(figure => figure.Id == "mechanic")?.MannikinPrefab ?? new Template("None", () => new SceneObject("")),
+            _mechanicNPC = Cast.Mechanic.Template,
             HUD = hud,
         };
         return View(picker, Dim(), Dialog("Pick an upgrade", null, Row(20, stage, offers)));

@@ -1,0 +1,37 @@
+using ProjectVORN.Data;
+
+namespace Vorn.Content;
+
+/// <summary>One member of the cast: who they are, and the asset by which the game knows them.</summary>
+public sealed class Role
+{
+    private readonly Lazy<FigureKit> _kit;
+    private readonly PerGame<NpcAsset> _asset;
+
+    public Role(string id, string name, string description, Outfit outfit, NpcType type = NpcType.Discoverable)
+    {
+        (Id, Name, Outfit) = (id, name, outfit);
+        Template = new Template(name, () => Figure.Performer(Kit));
+        _kit = new(() => new FigureKit(outfit));
+        _asset = new(() => new NpcAsset
+        {
+            Id = id,
+            Name = name,
+            Description = description,
+            NpcType = type,
+            MannikinPrefab = Template,
+        });
+    }
+
+    public string Id { get; }
+    public string Name { get; }
+    public Outfit Outfit { get; }
+    public FigureKit Kit => _kit.Value;
+
+    /// <summary>The figure as menus and popups show it.</summary>
+    public Template Template { get; }
+
+    public NpcAsset Asset => _asset.Value;
+
+    public static implicit operator NpcAsset(Role role) => role.Asset;
+}
