@@ -48,7 +48,7 @@ public sealed class BenchVerb() : Verb("bench [--level ID] [--graphics low|high]
         using var game = new Game(options with { Starting = Draw });
         report["startSeconds"] = Math.Round(StartInRealTime(game), 2);
 
-        var frames = Drive(game, level).ConvertAll(frame => frame.Milliseconds);
+        var frames = Drive(game, level, options.Seed).ConvertAll(frame => frame.Milliseconds);
         var empty = Enumerable.Range(0, EmptyFrames).Select(_ => Measure(() =>
         {
             window.DrawEmpty();
@@ -63,7 +63,7 @@ public sealed class BenchVerb() : Verb("bench [--level ID] [--graphics low|high]
     {
         Console.WriteLine("Driving without a window");
         using var game = new Game(options);
-        var frames = Drive(game, level);
+        var frames = Drive(game, level, options.Seed);
         report["realtimeFactor"] = Math.Round(frames.Count * game.FrameSeconds * 1000 / frames.Sum(frame => frame.Milliseconds));
         report["bytesPerFrame"] = Percentile(frames.Select(frame => (double)frame.Bytes), 50);
         report["meanBytesPerFrame"] = Math.Round(frames.Average(frame => frame.Bytes));
@@ -84,8 +84,9 @@ public sealed class BenchVerb() : Verb("bench [--level ID] [--graphics low|high]
     }
 
     /// <summary>Only the game's own frames are measured, not the pilot's looking and clicking.</summary>
-    private static List<(double Milliseconds, long Bytes)> Drive(Game game, string level)
+    private static List<(double Milliseconds, long Bytes)> Drive(Game game, string level, int seed)
     {
+        Rng.Seed(seed);
         game.StartRun(Levels.Endless(level), Catalog.Cars()[0]);
         var (careful, reckless) = (new Autopilot(game), new Autopilot(game, Skill.ThrottleOnly));
         careful.Drive(until: () => Configuration.ActiveRun.Result.TotalTime > 0);
