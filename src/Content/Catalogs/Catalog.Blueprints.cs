@@ -5,5 +5,5 @@ namespace Vorn.Content;
 public static partial class Catalog
 {
     /// <summary>Vehicles, items and constructions.</summary>
-    public static List<BlueprintAsset> Blueprints() => [];
+    public static List<BlueprintAsset> Blueprints() => [.. Content.Blueprints.All.Select(blueprint => blueprint.Asset)];
 }

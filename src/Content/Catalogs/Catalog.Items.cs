@@ -3,5 +3,5 @@ namespace Vorn.Content;
 public static partial class Catalog
 {
     /// <summary>One model for the target of each blueprint.</summary>
-    public static List<KobuAsset> Items() => [.. Fleet.All.Select(car => car.Preview)];
+    public static List<KobuAsset> Items() => [.. Content.Blueprints.All.Select(blueprint => blueprint.Model)];
 }

@@ -42,11 +42,11 @@ public static class Configuration
     /// <summary>Shared by the game manager, the menus and the game scene. Its <c>RunConfig</c> is the run tuning.</summary>
     public static ActiveRunData ActiveRun => _activeRun;
 
-    /// <summary>Empty pockets, in the first region of the globe.</summary>
+    /// <summary>The starter car and empty pockets, in the first region of the globe.</summary>
     public static PlayerDataTemplate NewPlayer => new()
     {
         StartRegion = Catalog.Regions()[0],
-        PlayerData = { Wallet = { Currencies = EmptyPockets } },
+        PlayerData = { Wallet = { Currencies = EmptyPockets }, Inventory = { Blueprints = [Blueprints.Pipit.Built()] } },
     };
 
     private static List<Currency> EmptyPockets =>
