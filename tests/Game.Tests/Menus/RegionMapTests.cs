@@ -2,6 +2,7 @@ using ProjectVORN;
 using ProjectVORN.Data;
 using ProjectVORN.UI;
 using Vorn.Content;
+using Vorn.Playtest;
 
 namespace Vorn.Tests;
 
@@ -58,6 +59,7 @@ public sealed class RegionMapTests : MenuTest
                 Game.OpenLocation(location.Name);
                 Assert.Equal(location, Run.Region.CurrentLocation);
                 Game.Click("Back");
+                AssertMarkersLieFree();
             }
 
             Game.Click("Back");
@@ -93,6 +95,17 @@ public sealed class RegionMapTests : MenuTest
         PlayerData.Self.Inventory.DiscoveredNPC = ["met", "from-afar", "from-further"];
         Game.OpenMap();
         Assert.Equal("1/2", Map.FoundNPCsText.Text);
+    }
+
+    /// <summary>A marker may be scrolled off the screen, but a map at rest on a location must not put it under anything.</summary>
+    private void AssertMarkersLieFree()
+    {
+        foreach (var (width, height) in new[] { (1024, 768), (2560, 1080), (1280, 720) })
+        {
+            Screen.Resize(width, height);
+            Game.Wait(1);
+            Assert.DoesNotContain(LayoutCheck.Problems(), problem => problem.EndsWith("overlap"));
+        }
     }
 
     private static MapLocationObject Place(RegionLocationAsset location) =>

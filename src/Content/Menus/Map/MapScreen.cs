@@ -42,7 +42,7 @@ public static class MapScreen
             BackButton(screen.OnBackPressed),
             Banner(screen.RegionNameText = Title("")).At(Anchor.Bottom, 0, Margin),
             Row(14, Counter(Icons.MapPin, screen.FoundLocationsText = Number("")), Counter(Icons.Figure, screen.FoundNPCsText = Number("")))
-                .At(Anchor.TopRight, Margin, Margin));
+                .At(Anchor.BottomRight, Margin, Margin + 8));
     }
 
     private static StackLayout Counter(Sprite icon, Label count) => Pill(Icon(icon, 46), count).Padded(new Insets(10, 6, 20, 6));
