@@ -22,5 +22,8 @@ public static class GameLayers
         {
             Physics.IgnoreLayers(Debris, layer);
         }
+
+        // A prop hits the body; the far wider reach for pickups must not count as a second hit.
+        Physics.IgnoreLayers(Sensors, Obstacles);
     }
 }

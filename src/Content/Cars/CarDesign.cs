@@ -28,6 +28,8 @@ public sealed partial class CarDesign
     /// <summary>The car on its wheels, standing on the origin, for the menus to build up.</summary>
     public KobuAsset Preview => field ??= new() { Id = Id, AssetName = Name, Prefab = new Template(Name, BuildPreview) };
 
+    public Sprite Icon => field ??= BrickPortrait.Of([Shell.Whole, .. RestingWheels]);
+
     private Bodywork Shell => field ??= Body();
 
     private BrickModel WheelBricks => field ??= Wheel(Handling.WheelRadius, Handling.WheelWidth);
