@@ -63,5 +63,6 @@ public sealed class FigureKit
     public Mesh Boot { get; }
     public Mesh Sole { get; }
 
-    public static Material Printed(Texture print) => new() { Texture = print };
+    /// <summary>Duller than bare plastic, so that no gleam hides an eye.</summary>
+    public static Material Printed(Texture print) => new() { Texture = print, Gloss = 0.35f };
 }

@@ -15,10 +15,10 @@ public static partial class Cast
         Face = FaceStyle.Lashes,
         Print = Prints.Waistcoat(Rust),
         Gear = m => m.Neckerchief(Teal),
-        Hat = m => m.Nape(Black).Crown(Brown, 0.5f).HatBand(Teal).Brim(Brown, 2.1f)
+        Hat = m => m.Nape(Black).Crown(Brown, 0.5f).HatBand(Teal, 0.24f).Brim(Brown, 2.1f)
+            .Hoop(Brown, new(0, 0.36f, -0.04f), new(2.3f, 0.17f, 2.1f), Jaunty)
             .Pair(side => m
-                .Ball(Brown, new(1.05f * side, 0.42f, -0.04f), new(0.7f, 0.13f, 1.6f), new(-10, 0, 38 * side))
-                .Ball(Brown, new(0.22f * side, 0.7f, -0.1f), new(0.72f, 0.8f, 1.1f), Jaunty)
+                .Pillow(Brown, new(0.2f * side, 0.68f, -0.1f), new(0.86f, 0.8f, 1.15f), Jaunty)
                 .Rod(Black, new(0.66f * side, -0.25f, -0.15f), new(0.6f * side, -0.8f, 0.36f), 0.3f, 0.7f)),
     });
 

@@ -19,7 +19,7 @@ public static partial class Cast
         Gear = m => m.Scarf(Yellow),
         Hat = m => m.Crown(White, 0.62f)
             .Pillow(White, new(0, 0.04f, -0.24f), new(1.68f, 1.16f, 1.1f))
-            .Ball(Orange, new(0, 0.36f, -0.08f), new(0.42f, 1.16f, 1.56f), Jaunty)
+            .Dome(Orange, new(0, 0.3f, -0.04f), new(0.4f, 0.63f, 1.48f), Jaunty)
             .HatBand(Navy)
             .Pair(side => m
                 .Drum(Orange, new(0.82f * side, -0.06f, 0), new(0.52f, 0.2f, 0.52f), new(0, 0, 90))

@@ -5,7 +5,7 @@ namespace Vorn.Content;
 /// <summary>A small 3D view of one figure, on a stage far below the road. It films only while it is on screen.</summary>
 public sealed class Portrait : Component
 {
-    private const float FigureHeight = 3.2f;
+    private const float FigureHeight = 3.7f;
     private static readonly Vector2 Size = new(270, 340);
 
     /// <summary>Where the figure stands.</summary>
