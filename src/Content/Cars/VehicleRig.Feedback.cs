@@ -1,3 +1,5 @@
+using ProjectVORN;
+
 namespace Vorn.Content;
 
 // What is heard and seen of the driving.
@@ -36,10 +38,13 @@ public static partial class VehicleRig
         vehicle.exhausParticles = Effects.Exhaust(vehicle.fxRootRear.Object);
         vehicle.EngineSmokeParticle = Effects.EngineSmoke(body.AddChild("Bonnet", Vector3.Up));
         vehicle.EngineSmokeParticle.Transform.LocalRotation = LengthAlongX;
-        vehicle.UpgradeEffect = Effects.Sparkle(body);
+        vehicle.UpgradeEffect = Effects.Sparkle(body.AddChild("Near Side", new Vector3(2, 1, 0)));
         vehicle.CollisionEvents.SparkParticle = Effects.Sparks(root);
         vehicle.OnRoadParticles = BehindRearWheels(() => Effects.TyreSmoke(root));
         vehicle.OffRoadParticles = BehindRearWheels(() => Effects.Dirt(root));
+
+        var pickupSparkle = Effects.Sparkle(body.AddChild("Nose", new Vector3(2, 1.5f, 2.5f)), strength: 0.5f);
+        root.Require<EventManager>().AddListener<CollectableTriggerEvent>(_ => pickupSparkle.Play());
     }
 
     private static VehicleController.WheelDirtParticle[] BehindRearWheels(Func<ParticleEmitter> emitter) =>

@@ -3,14 +3,22 @@ namespace Vorn.Content;
 // What a car gives off. Its front is towards +Z.
 public static partial class Effects
 {
+    /// <summary>An upgrade adds 1 to the start size of exhaust or dirt, so theirs starts high and is scaled down by the style.</summary>
+    private const float UpgradableSize = 7;
+
     public static ParticleEmitter Exhaust(SceneObject owner) => Add(owner, "Exhaust", new()
     {
         Material = Puff.Value,
         Loop = true,
         Rate = 22,
-        StartSize = 0.55f,
+        StartSize = UpgradableSize,
         StartSpeed = 4,
-        Style = Cloud(Colour.Hex(0xE9EDF2, 0.75f)) with { Direction = new Vector3(0, 0.25f, -1), InheritedVelocity = 0.4f },
+        Style = Cloud(Colour.Hex(0xE9EDF2, 0.85f)) with
+        {
+            SizeFactor = (0.5f / UpgradableSize, 0.8f / UpgradableSize),
+            Direction = new Vector3(0, 0.25f, -1),
+            InheritedVelocity = 0.4f,
+        },
     });
 
     /// <summary>Always on; the damage sets its rate.</summary>
@@ -21,16 +29,16 @@ public static partial class Effects
         PlayWhenEnabled = true,
         StartSize = 1,
         StartSpeed = 3,
-        Style = Cloud(Colour.Hex(0x3C3F47, 0.8f)) with { Life = (0.9f, 1.4f), InheritedVelocity = 0.6f },
+        Style = Cloud(Colour.Hex(0x555963, 0.9f)) with { Life = (0.9f, 1.4f), Gravity = -6, InheritedVelocity = 0.8f },
     });
 
     public static ParticleEmitter TyreSmoke(SceneObject owner) => Add(owner, "Tyre Smoke", new()
     {
         Material = Puff.Value,
         Loop = true,
-        Rate = 16,
-        StartSize = 0.7f,
-        Style = Cloud(Colour.White.WithAlpha(0.55f)) with { Direction = new Vector3(0, 0.3f, -1), SpeedFactor = (0.1f, 0.25f) },
+        Rate = 24,
+        StartSize = 0.9f,
+        Style = Cloud(Colour.White.WithAlpha(0.6f)) with { Direction = new Vector3(0, 0.3f, -1), SpeedFactor = (0.1f, 0.25f) },
     });
 
     public static ParticleEmitter Dirt(SceneObject owner) => Add(owner, "Dirt", new()
@@ -38,20 +46,28 @@ public static partial class Effects
         Material = Material.Plastic,
         Loop = true,
         Rate = 26,
-        StartSize = 0.26f,
-        Style = Chips(Colour.Hex(0xB0915F), Colour.Hex(0x7C4A2D)) with { Direction = new Vector3(0, 0.9f, -1), Spread = 20, SpeedFactor = (0.25f, 0.45f) },
+        StartSize = UpgradableSize,
+        Style = Chips(Colour.Hex(0xB0915F), Colour.Hex(0x7C4A2D)) with
+        {
+            SizeFactor = (0.2f / UpgradableSize, 0.36f / UpgradableSize),
+            SpeedFactor = (0.25f, 0.45f),
+            Direction = new Vector3(0, 0.9f, -1),
+            Spread = 20,
+            InheritedVelocity = 0.5f,
+        },
     });
 
     public static ParticleEmitter Sparks(SceneObject owner) => Add(owner, "Sparks", new()
     {
-        Burst = 14,
-        StartSize = 0.12f,
-        StartSpeed = 11,
+        Material = Puff.Value,
+        Burst = 18,
+        StartSize = 0.2f,
+        StartSpeed = 17,
         Style = new()
         {
             Colours = [Palette.Yellow, Palette.White],
             EndColour = Palette.Orange,
-            StretchSeconds = 0.04f,
+            StretchSeconds = 0.07f,
             Opacity = FadeOut,
             Life = (0.25f, 0.5f),
             SpeedFactor = (0.4f, 1),
@@ -65,23 +81,24 @@ public static partial class Effects
     {
         Material = Puff.Value,
         Duration = seconds,
-        Rate = 110,
-        StartSize = 1.1f,
-        StartSpeed = 14,
+        Rate = 120,
+        StartSize = 1.7f,
+        StartSpeed = 19,
         Style = new()
         {
-            Colours = [Colour.White, colour.Lighter(0.6f)],
+            Colours = [Colour.Hex(0xFFF6C8), Colour.Hex(0xFFE45C), colour.Lighter(0.3f)],
             EndColour = colour,
-            Size = Curve.Linear((0, 0.7f), (0.2f, 1), (1, 0.1f)),
+            Size = Curve.Linear((0, 0.45f), (0.25f, 1), (1, 0.05f)),
+            SizeFactor = (0.7f, 1.1f),
             Life = (0.2f, 0.35f),
             Direction = Vector3.Back,
-            Spread = 7,
+            Spread = 5,
             Attached = true,
         },
     });
 
     /// <summary>Streaks of air, for as long as it is played again and again.</summary>
-    public static ParticleEmitter Slipstream(SceneObject owner) => Add(owner.AddChild("Wing Tips", new Vector3(0, 3, 1.5f)), "Slipstream", new()
+    public static ParticleEmitter Slipstream(SceneObject owner) => Add(owner.AddChild("Wing Tips", new(0, 3, 1.5f)), "Slipstream", new()
     {
         Duration = 0.1f,
         Rate = 40,

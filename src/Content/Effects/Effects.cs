@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vorn.Content;
 
 /// <summary>The particle effects. Each recipe adds an emitter as a child of the object that it is given.</summary>
@@ -7,13 +9,17 @@ public static partial class Effects
     private static readonly Curve Shrink = Curve.Linear((0, 1), (0.7f, 0.9f), (1, 0));
     private static readonly Curve Swell = Curve.Linear((0, 0.5f), (0.3f, 1.2f), (1, 2));
 
-    private static readonly Lazy<Material> Puff = new(() => new Material
+    /// <summary>A ball, lit from above.</summary>
+    private static readonly Lazy<Material> Puff = new(() => Picture(canvas =>
+        canvas.Disc(32, 32, 30, Painting.Fade(16, 64, Colour.White, Colour.Hex(0xD9DCE4)))));
+
+    private static readonly Lazy<Material> Glint = new(() => Picture(canvas =>
     {
-        Texture = Painting.Sprite(64, 64, 1, canvas => canvas.Disc(32, 32, 30, Painting.Halo(32, 32, Colour.White, Colour.White.WithAlpha(0.45f)))).Texture,
-        Lit = false,
-        Blend = Blend.Alpha,
-        DoubleSided = true,
-    });
+        using var paint = Painting.Fill(Colour.White);
+        canvas.DrawOval(32, 32, 31, 4.5f, paint);
+        canvas.DrawOval(32, 32, 4.5f, 31, paint);
+        canvas.DrawCircle(32, 32, 11, paint);
+    }));
 
     private static readonly Lazy<Mesh> Chip = new(() => Bricks.Tile(2, 2, Plastic.White, plates: 3).Centred(y: -1.5f).ToMesh());
 
@@ -32,8 +38,8 @@ public static partial class Effects
     {
         Burst = 90,
         Capacity = 180,
-        StartSize = 0.35f,
-        StartSpeed = 16,
+        StartSize = 0.42f,
+        StartSpeed = 24,
         Style = new()
         {
             Colours = [Palette.Yellow, Palette.Red, Palette.Blue, Palette.Green, Palette.Purple, Palette.White],
@@ -51,22 +57,36 @@ public static partial class Effects
     public static ParticleEmitter Splash(SceneObject owner, float strength) => Add(owner, "Splash", new()
     {
         Material = Material.Plastic,
-        Burst = (int)(14 * strength),
-        StartSize = 0.4f,
+        Burst = (int)(20 * strength),
+        StartSize = 0.55f,
         StartSpeed = 7 * strength,
         ShapeScale = new Vector3(3, 0, 4),
         Style = Chips(Palette.White, Palette.Sky, Palette.Blue) with { Direction = new Vector3(0, 1, 0.6f), Spread = 35 },
     });
 
-    /// <summary>A ring of light around something that has just got better.</summary>
-    public static ParticleEmitter Sparkle(SceneObject owner) => Add(owner, "Sparkle", new()
+    /// <summary>Glints that fly out all round and travel with their owner; more of them, and further, for a greater strength.</summary>
+    public static ParticleEmitter Sparkle(SceneObject owner, float strength = 1) => Add(owner, "Sparkle", new()
     {
-        Material = Puff.Value,
-        Burst = 24,
-        StartSize = 0.45f,
-        StartSpeed = 9,
-        Style = new() { Colours = [Palette.Yellow, Palette.White], Size = Shrink, Life = (0.4f, 0.7f), Spread = 180, Drag = 3, Attached = true },
+        Material = Glint.Value,
+        Burst = (int)(22 * strength * strength),
+        StartSize = 1.3f,
+        StartSpeed = 20 * strength,
+        Style = new()
+        {
+            Colours = [Palette.Yellow, Palette.White],
+            Size = Shrink,
+            Life = (0.4f * strength, 0.8f * strength),
+            SizeFactor = (0.6f, 1.1f),
+            SpeedFactor = (0.6f, 1),
+            Spread = 180,
+            Drag = 4,
+            Spin = 180,
+            Attached = true,
+        },
     });
+
+    private static Material Picture(Action<SKCanvas> paint) =>
+        new() { Texture = Painting.Sprite(64, 64, 1, paint).Texture, Lit = false, Blend = Blend.Alpha, DoubleSided = true };
 
     private static ParticleStyle Chips(params Colour[] colours) => new()
     {

@@ -8,11 +8,28 @@ public static class SoundTable
     /// <summary>Seconds for which a sound that comes in swarms is not played again.</summary>
     private const float Swarm = 0.06f;
 
+    /// <summary>The music lies under the effects, so that pickups and warnings come through.</summary>
+    private const float MusicVolume = 0.7f;
+
     public static void AddToScene()
     {
         var (sound, groups) = (new SceneObject("Sound"), Groups());
-        groups.ForEach(group => group.Items.ForEach(item => item.Clip?.Prepare()));
-        sound.Add(new SoundManager { SoundGroups = groups, DefaultSource = sound.Add<SoundSource>() });
+
+        // Effects must be ready on the instant. A song is large and fades in anyway, so it is made when it is first wanted.
+        foreach (var item in groups.SelectMany(group => group.Items).Where(item => !item.Loopping))
+        {
+            item.Clip?.Prepare();
+            item.RandomClipList.ForEach(clip => clip.Prepare());
+        }
+
+        var effects = new MixerGroup("Effects");
+        sound.Add(new SoundManager
+        {
+            SoundGroups = groups,
+            DefaultSource = sound.Add(new SoundSource { Group = effects }),
+            SFXAudioMixerGroup = effects,
+            MusicAudioMixerGroup = new MixerGroup("Music") { Volume = MusicVolume },
+        });
     }
 
     public static List<SoundGroup> Groups() =>

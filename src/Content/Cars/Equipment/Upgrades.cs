@@ -27,7 +27,12 @@ public static class Upgrades
 
     private static BaseUpgrade Value(ValueUpgrade upgrade, string kind, string name, string description, Sprite logo)
     {
-        upgrade.EffectIncrease = VehicleController.EffectType.None;
+        upgrade.EffectIncrease = upgrade switch
+        {
+            { EngineTorgueIncrease: > 0 } => VehicleController.EffectType.Exhaust,
+            { GripIncrease: > 0 } => VehicleController.EffectType.TireSmoke,
+            _ => VehicleController.EffectType.None,
+        };
         return Named(upgrade, kind, name, description, logo);
     }
 

@@ -54,7 +54,8 @@ internal static class EngineClips
         .Rush(1240f, focus: 40f, 0.2f)
         .Hum(78, 0.2f).Hum(930, 0.05f));
 
-    public static readonly SoundClip Skid = Tape.Loop("Skid", DroneSeconds, -27f, tape => tape
+    /// <summary>Well under the engines: the front wheels of a tall car spin for seconds at each start.</summary>
+    public static readonly SoundClip Skid = Tape.Loop("Skid", DroneSeconds, -31f, tape => tape
         .Rush(880f, focus: 35f, 1f)
         .Rush(1330f, focus: 35f, 0.6f)
         .Rush(1900f, focus: 20f, 0.2f)

@@ -16,6 +16,6 @@ public static class EngineVoices
     {
         EngineSound = clip,
         PitchCurve = Curve.Linear((0, idlePitch), (1, topPitch)),
-        VolumeCurve = Curve.Linear((0, 0.35f), (0.3f, 0.55f), (1, 0.7f)),
+        VolumeCurve = Curve.Linear((0, 0.35f), (0.3f, 0.48f), (1, 0.58f)),
     };
 }
