@@ -11,21 +11,26 @@ public sealed class SoundTests : HostedTest
     ];
 
     [Fact]
-    public void Every_clip_is_audible_unclipped_and_free_of_clicks_at_its_ends()
+    public void Every_clip_is_audible_unclipped_and_free_of_clicks()
     {
         var items = SoundTable.Groups().SelectMany(group => group.Items);
         var clips = items.SelectMany(item => item.RandomClipList.Append(item.Clip!).Select(clip => (Clip: clip, Loops: item.Loopping)))
-            .Concat(Engines.Select(clip => (Clip: clip, Loops: true)));
+            .Concat(Engines.Append(VehicleRig.Template.Prototype.SoundController!.WheelSkidClip!).Select(clip => (Clip: clip, Loops: true)));
 
         Assert.All(clips.Distinct(), entry =>
         {
             var (samples, step) = (entry.Clip.Samples.ToArray(), entry.Clip.Channels);
             Assert.InRange(samples.Max(MathF.Abs), 0.03f, 0.99f);
+            Assert.InRange(10 * MathF.Log10(samples.Average(sample => sample * sample)), -35, -15);
+            Assert.InRange(samples.Average(), -0.002f, 0.002f);
+
+            // Nothing here is bright enough to leap by most of its own height in one sample; a click does.
+            var steepest = samples.Skip(step).Zip(samples, (next, sample) => MathF.Abs(next - sample)).Max();
+            Assert.InRange(steepest, 0, 0.7f * samples.Max(MathF.Abs));
             if (entry.Loops)
             {
-                // The seam is no steeper than the sound itself gets.
-                var steepest = samples.Skip(step).Zip(samples, (next, sample) => MathF.Abs(next - sample)).Max();
-                Assert.InRange(MathF.Abs(samples[0] - samples[^step]), 0, steepest);
+                // The wave goes on across the seam as it came up to it.
+                Assert.Equal(2 * samples[^step] - samples[^(2 * step)], samples[0], 0.02f);
             }
             else
             {

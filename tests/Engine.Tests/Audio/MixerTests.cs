@@ -55,6 +55,26 @@ public sealed class MixerTests : HostedTest
         Assert.False(source.IsPlaying);
     }
 
+    [Fact]
+    public void A_clip_is_made_only_when_it_can_be_heard_and_neither_game_nor_mixer_waits_for_it()
+    {
+        using var finished = new ManualResetEventSlim();
+        var slow = new SoundClip("Slow", 1, samples => Array.Fill(samples, finished.Wait(TimeSpan.FromSeconds(20)) ? 0.25f : 0));
+        var source = new SceneObject("Speaker").Add<SoundSource>();
+        source.PlayOnce(slow);
+        Assert.Equal(0, Listen(0.1f).Max());
+
+        finished.Set();
+        Assert.True(SpinWait.SpinUntil(() => slow.IsReady, TimeSpan.FromSeconds(20)));
+        Assert.Equal(0.25f, Listen(0.1f)[^1], 0.001f);
+
+        Audio.Output = null;
+        var unheard = new SoundClip("Unheard", 1, _ => { });
+        source.PlayOnce(unheard);
+        Run(2);
+        Assert.False(unheard.IsReady);
+    }
+
     private SoundSource Play(SoundSource source)
     {
         new SceneObject("Speaker").Add(source).Clip = _tone;
