@@ -1,4 +1,148 @@
+using ProjectVORN.Assets;
+using ProjectVORN.Data;
+
 namespace ProjectVORN.UI;
 
-/// <summary>The screen where a blueprint is built.</summary>
-public class StateBlueprintBuilder : StateUIBase;
+/// <summary>The screen where the player pays bricks into a blueprint and watches the model grow. Leaving it saves.</summary>
+public partial class StateBlueprintBuilder : StateUIBase
+{
+    private const string _blueprintCompleted = "Blueprint Completed";
+    private const string _blueprintScreenOpened = "blueprint_screen_opened";
+    private const float OkButtonSeconds = 0.5f;
+
+    /// <summary>For developers: fills the wallet on the way in, and empties the blueprint on the way out.</summary>
+    public bool DebugMode;
+
+    /// <summary>How many bricks more than the cost <see cref="DebugMode"/> gives.</summary>
+    public int DebugCurrencyOffset;
+
+    public Label? BlueprintNameText;
+    public Template<UIBlueprintResourceItem> ResourceItemPrefab = null!;
+    public Transform ResourceItemContainer = null!;
+    public SceneObject CompletedStateRoot = null!;
+    public SceneObject InProgressStateRoot = null!;
+    public SceneObject Confettis = null!;
+    public SceneObject OkButton = null!;
+
+    private readonly Dictionary<string, UIBlueprintResourceItem> _items = [];
+    private BlueprintAsset _bpAsset = null!;
+    private Blueprint _bpData = null!;
+
+    /// <summary>The completion is still to be announced.</summary>
+    private bool _canBuild;
+
+    /// <summary>What is being built.</summary>
+    public BlueprintAsset Asset => _bpAsset;
+
+    /// <summary>Call it before the push.</summary>
+    public void Initialize(Blueprint bpData)
+    {
+        Initialize();
+        Outside.Analytics.ScreenVisit(_blueprintScreenOpened);
+        OkButton.SetActive(false);
+        Confettis.SetActive(false);
+        (_bpData, _bpAsset) = (bpData, MasterCatalog.GetBlueprintById(bpData.Id));
+        _items.Clear();
+        bpData.CollectedResources.ForEach(AddRow);
+        SetBlueprintObjectVisuals();
+        OfferBuilding(CanAffordToAddAnyResource);
+    }
+
+    public override void OnStateActivated()
+    {
+        base.OnStateActivated();
+        if (DebugMode)
+        {
+            foreach (var resource in _bpData.CollectedResources)
+            {
+                Wallet.SetCurrencyToValue(new Currency(resource.ResourceId, resource.TargetAmount + DebugCurrencyOffset));
+            }
+
+            OfferBuilding(CanAffordToAddAnyResource);
+        }
+
+        _canBuild = !_bpData.Completed;
+        SetCompletedState(_bpData.Completed);
+    }
+
+    public override void OnStateParented(StateBase childState)
+    {
+        MainMenuUIManager.Instance.ToggleCarCamera(false);
+        base.OnStateParented(childState);
+    }
+
+    public override void OnChildStateEnded(StateBase childState)
+    {
+        MainMenuUIManager.Instance.ToggleCarCamera(true);
+        base.OnChildStateEnded(childState);
+    }
+
+    public override void EndState()
+    {
+        (_canBuild, _building) = (false, false);
+        foreach (var row in ResourceItemContainer.Children)
+        {
+            row.Destroy();
+        }
+
+        _items.Clear();
+        MainMenuUIManager.Instance.ToggleCarCamera(false);
+        MainMenuUIManager.Instance.ToggleItemCamera(false);
+        DestroyPreviews();
+        if (DebugMode)
+        {
+            _bpData.ResetProgress();
+        }
+
+        ServicesController.Instance.PlayerDataService.SavePlayerData(PlayerData.Self);
+        base.EndState();
+    }
+
+    public override void UpdateState()
+    {
+        base.UpdateState();
+        if (!_canBuild)
+        {
+            return;
+        }
+
+        // The rows pay by themselves, so it is the progress that is watched, not the build button.
+        if (_bpData.BuildProgress != _shownProgress)
+        {
+            UpdateBlueprintUI();
+            UpdateBlueprintObjectVisuals();
+            UpdateBlueprintSound();
+        }
+
+        if (_bpData.Completed)
+        {
+            Celebrate();
+        }
+    }
+
+    public void SetCompletedState(bool isCompleted)
+    {
+        CompletedStateRoot.SetActive(isCompleted);
+        InProgressStateRoot.SetActive(!isCompleted);
+    }
+
+    private void AddRow(BlueprintResource resource)
+    {
+        var bricks = GameConfigs.GetBlockResourceConfigById(resource.ResourceId);
+        var row = ResourceItemPrefab.Instantiate(ResourceItemContainer);
+        row.Initialize(bricks.Name, bricks.Icon, resource);
+        row.UpdateResourceValue(resource);
+        _items.Add(resource.ResourceId, row);
+    }
+
+    private void Celebrate()
+    {
+        _canBuild = false;
+        StopBuilding();
+        SetCompletedState(true);
+        OkButton.SetActive(true);
+        OkButton.Transform.TweenScale(1, OkButtonSeconds).From(Vector3.Zero);
+        Confettis.SetActive(true);
+        Outside.Analytics.CustomEvent(_blueprintCompleted, new Dictionary<string, object> { ["blueprint"] = _bpAsset.Name });
+    }
+}

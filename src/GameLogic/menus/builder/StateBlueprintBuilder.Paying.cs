@@ -1,0 +1,96 @@
+using ProjectVORN.Data;
+
+namespace ProjectVORN.UI;
+
+// The build button: while it is held, every resource is paid into, in steps that grow and quicken.
+public partial class StateBlueprintBuilder
+{
+    /// <summary>A step pays at most one brick more than this share of what is missing.</summary>
+    private const int StepsPerRemainder = 100;
+
+    public Button BuildButton = null!;
+    public Label NotEnoughBricksText = null!;
+
+    /// <summary>The first wait between two steps, in seconds.</summary>
+    public float MaxTimeStep = 0.2f;
+
+    /// <summary>How long the button is held before the steps quicken, in seconds.</summary>
+    public float WaitTime = 0.2f;
+
+    public float TimeStepAcceleration = 1.4f;
+
+    private bool _building;
+
+    public bool CanAffordToAddAnyResource =>
+        _bpData.CollectedResources.Exists(resource => !resource.Maxed && Wallet.CanAfford(new Currency(resource.ResourceId, 1)));
+
+    private static PlayerWalletManager Wallet => PlayerWalletManager.Instance;
+
+    public void BuildButtonPressed()
+    {
+        if (!_bpData.Completed && !_building)
+        {
+            _building = true;
+            StopAllRoutines();
+            StartRoutine(Build());
+        }
+
+        OnOkPressed();
+    }
+
+    public void BuildButtonReleased()
+    {
+        StopBuilding();
+        OfferBuilding(CanAffordToAddAnyResource);
+    }
+
+    private static Currency Instalment(BlueprintResource resource) => new(resource.ResourceId, resource.AddAmount);
+
+    private void StopBuilding()
+    {
+        _building = false;
+        _bpData.CollectedResources.ForEach(resource => resource.AddAmount = 1);
+    }
+
+    private void OfferBuilding(bool affordable)
+    {
+        BuildButton.Object.SetActive(affordable);
+        NotEnoughBricksText.Object.SetActive(!affordable && !_bpData.Completed);
+    }
+
+    private IEnumerator<Wait> Build()
+    {
+        var pace = new HoldPace(MaxTimeStep, WaitTime, TimeStepAcceleration);
+
+        // Asked for one brick, not for the saved instalment: that may be left over from a hold that was never released.
+        var affordable = _bpData.CollectedResources.FindAll(resource => Wallet.CanAfford(new Currency(resource.ResourceId, 1)));
+        while (_building)
+        {
+            if (!PayOneStep(affordable))
+            {
+                StopBuilding();
+                OfferBuilding(false);
+                yield break;
+            }
+
+            yield return pace.Next();
+        }
+    }
+
+    /// <summary>False when none of the resources takes anything more.</summary>
+    private bool PayOneStep(List<BlueprintResource> resources)
+    {
+        resources.RemoveAll(resource => resource.Maxed);
+        foreach (var resource in resources)
+        {
+            var missing = resource.TargetAmount - resource.CurrentAmount;
+            var cap = Math.Min((missing / StepsPerRemainder) + 1, Wallet.GetCurrencyById(resource.ResourceId).Amount);
+            resource.AddAmount = Math.Min(resource.AddAmount + 1, cap);
+            resource.CurrentAmount += resource.AddAmount;
+            Wallet.DecrementBy(Instalment(resource));
+            _items[resource.ResourceId].UpdateResourceValue(resource);
+        }
+
+        return resources.Count > 0;
+    }
+}
