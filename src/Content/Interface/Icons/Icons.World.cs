@@ -38,6 +38,10 @@ public static partial class Icons
         .Line("M33 46 V31 A17 17 0 0 1 67 31 V46", 11, Silver).Box(17, 42, 66, 46, 10, Yellow)
         .Circle(50, 60, 7.5f, Ink).Line("M50 62 V75", 7, Ink).Shine("M25 52 V64"));
 
+    public static Sprite OpenLock => Icon(static s => s
+        .Line("M55 46 V26 A16 16 0 0 1 87 26 V33", 11, Silver).Box(7, 42, 66, 46, 10, Yellow)
+        .Circle(40, 60, 7.5f, Ink).Line("M40 62 V75", 7, Ink).Shine("M15 52 V64"));
+
     public static Sprite Quest => Icon(static s => s
         .Box(13, 9, 74, 64, 20, Yellow).Shape("M36 70 H62 L44 89 Z", Yellow.Shaded(0.07f), 1)
         .Line("M50 23 V44", 12, Ink).Circle(50, 60, 6.5f, Ink).Shine("M21 32 Q21 19 32 17"));

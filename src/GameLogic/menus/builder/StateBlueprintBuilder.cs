@@ -31,9 +31,6 @@ public partial class StateBlueprintBuilder : StateUIBase
     /// <summary>The completion is still to be announced.</summary>
     private bool _canBuild;
 
-    /// <summary>What is being built.</summary>
-    public BlueprintAsset Asset => _bpAsset;
-
     /// <summary>Call it before the push.</summary>
     public void Initialize(Blueprint bpData)
     {
@@ -42,6 +39,7 @@ public partial class StateBlueprintBuilder : StateUIBase
         OkButton.SetActive(false);
         Confettis.SetActive(false);
         (_bpData, _bpAsset) = (bpData, MasterCatalog.GetBlueprintById(bpData.Id));
+        BlueprintNameText?.Text = _bpAsset.Name;
         _items.Clear();
         bpData.CollectedResources.ForEach(AddRow);
         SetBlueprintObjectVisuals();

@@ -1,0 +1,18 @@
+namespace Vorn.Content;
+
+/// <summary>Shows a camera's view in a picture, drawn with as many pixels as the picture covers in the window.</summary>
+public sealed class CameraPicture(Camera camera, RawImage picture) : Component
+{
+    protected override void OnAfterFrame()
+    {
+        var pixels = picture.RectTransform.SizeDelta * Canvases.Scale;
+        var (width, height) = (Math.Max(1, Maths.RoundToInt(pixels.X)), Math.Max(1, Maths.RoundToInt(pixels.Y)));
+        if (camera.Target is { } old && (old.Width, old.Height) != (width, height))
+        {
+            old.Release();
+            camera.Target = new RenderTexture(width, height);
+        }
+
+        picture.Texture = camera.Target;
+    }
+}
