@@ -1,5 +1,6 @@
 using ProjectVORN;
 using ProjectVORN.UI;
+using Vorn.Content;
 
 namespace Vorn.Playtest;
 
@@ -64,7 +65,7 @@ public sealed partial class Game
 
     /// <summary>From the garage or a closed location: pays in all that the wallet allows, and goes back.</summary>
     /// <returns>Whether the blueprint is complete.</returns>
-    public bool BuildBlueprint()
+    public bool BuildBlueprint(Action? whenPaid = null)
     {
         const float HoldSeconds = 2;
         Click("Build");
@@ -74,6 +75,7 @@ public sealed partial class Game
             Hold("Hold to build", HoldSeconds);
         }
 
+        whenPaid?.Invoke();
         var complete = builder.CompletedStateRoot.ActiveSelf;
         Click(complete ? "OK" : "Back");
         return complete;
@@ -96,6 +98,17 @@ public sealed partial class Game
         }
 
         WaitForMap();
+    }
+
+    /// <summary>For tests and pictures: from the garage, skips the run and arrives in the menus as if it had ended like this.</summary>
+    public void ComeBackWith(RunResultData result)
+    {
+        var manager = GameManager.Instance!;
+        manager.ActiveRunData.Result = result;
+        QuestManager.ProgressQuest(result, manager.ActiveRunData.QuestInformation, forceUpdate: false);
+        manager.SwitchToScene(GameManager.Scenes.MenuScene);
+        manager.PreviousScene = GameManager.Scenes.GameScene;
+        WaitForScene(GameManager.Scenes.MenuScene);
     }
 
     public void WaitForScene(GameManager.Scenes scene) => WaitFor(

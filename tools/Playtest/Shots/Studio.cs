@@ -49,6 +49,12 @@ public sealed class Studio : IDisposable
         Console.WriteLine($"{file} ({_window.Triangles:N0} triangles)");
     }
 
+    public void SnapAfter(float seconds, string moment)
+    {
+        Game.Wait(seconds);
+        Snap(moment);
+    }
+
     public void Dispose() => Game.Dispose();
 
     internal void Take(Shot shot)

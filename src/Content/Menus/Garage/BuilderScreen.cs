@@ -20,25 +20,27 @@ public static class BuilderScreen
 
     public static StateBlueprintBuilder Build(MainMenuUIManager ui)
     {
+        var confetti = Pile().Named("Confetti").Fill().With(new ConfettiShower()).Inactive();
         var screen = new StateBlueprintBuilder
         {
             Previews = ui.Menu3DVisuals,
             ResourceItemPrefab = ResourceRow,
             MaxTimeStep = 0.14f,
             TimeStepAcceleration = 0.6f,
-            Confettis = Pile().Named("Confetti").Fill().With(new ConfettiShower()).Inactive().Object,
+            Confettis = confetti.Object,
         };
         return Page(screen,
             Backdrop(Palette.Teal.Shaded(0.3f)),
             RunScreens.Centred(Stage(screen, ui).At(Anchor.BottomLeft, Margin, Margin), Sidebar(screen).At(Anchor.Right, Margin, -46)),
             BackButton(screen.OnBackPressed),
-            screen.Confettis.Transform);
+            confetti);
     }
 
     private static RectTransform Stage(StateBlueprintBuilder screen, MainMenuUIManager ui) => Pile(
         Showroom.Spotlight(),
         WhileInUse(ui.CarCamera),
         WhileInUse(ui.ItemCamera),
+        screen.ItemImage = Icon(null, 380).At(Anchor.Centre, 0, 80).Pulsing(0.02f),
         Bar(out screen.BlueprintProgressBar, Palette.Yellow, 640, 56).At(Anchor.Bottom, 0, 10)
             .Holding(screen.BlueprintProgressText = Heading(""))).Sized(820, 590);
 

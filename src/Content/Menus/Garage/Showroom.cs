@@ -7,11 +7,11 @@ namespace Vorn.Content;
 /// <summary>Two turntables with a camera each, one for cars and one for constructions.</summary>
 public static class Showroom
 {
-    private const float TableStuds = 19;
+    private const float TableStuds = 20;
     private const float FirstAngle = -50;
 
-    private static readonly Vector3 Eye = new(0, 7.2f, 18);
-    private static readonly Vector3 Focus = new(0, 1.55f, 0);
+    private static readonly Vector3 Eye = new(0, 7.6f, 19);
+    private static readonly Vector3 Focus = new(0, 1.7f, 0);
 
     private static readonly Atmosphere StudioLight = new()
     {
@@ -26,7 +26,7 @@ public static class Showroom
         RoundTile(TableStuds + 1, Plastic.Navy, plates: 1.4f, sides: 48).Centred(y: -2),
         RoundTile(TableStuds, Plastic.Yellow, plates: 0.5f, sides: 48).Centred(y: -0.6f),
         RoundTile(TableStuds - 3, Plastic.White, plates: 0.1f, sides: 48).Centred(y: -0.1f),
-        .. Enumerable.Range(0, 16).Select(lamp => Dome(0.8f, Plastic.Lamp, plates: 0.8f).Centred(y: -0.1f, z: 8.75f).Turned(lamp * 22.5f)),
+        .. Enumerable.Range(0, 16).Select(lamp => Dome(0.8f, Plastic.Lamp, plates: 0.8f).Centred(y: -0.1f, z: 9.25f).Turned(lamp * 22.5f)),
     ]).ToMesh());
 
     public static void Build(MainMenuUIManager ui)
