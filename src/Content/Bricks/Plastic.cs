@@ -63,6 +63,8 @@ public readonly record struct Plastic(Colour32 Colour, Finish Finish = Finish.Pl
 
     public Plastic Matte() => this with { Finish = Finish.Matte };
 
+    public Plastic Blended(Plastic other, float share) => this with { Colour = Engine.Colour.Lerp(Colour, other.Colour, share) };
+
     /// <summary>Darker for a factor below 1, lighter above.</summary>
     public Plastic Shaded(float factor)
     {

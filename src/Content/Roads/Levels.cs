@@ -55,7 +55,7 @@ public static class Levels
 
             var root = new SceneObject("");
             root.Add<Level>();
-            root.Add(new LevelGenerator { Sequence = sequence });
+            root.Add(new RoadBlock(root.Add(new LevelGenerator { Sequence = sequence })));
             root.Add(new Weather(land));
             return root;
         }

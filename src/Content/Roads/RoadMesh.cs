@@ -1,7 +1,7 @@
 namespace Vorn.Content;
 
 /// <summary>Draws a route: paving, kerbs, ramps, bridges, tunnels and high roads.</summary>
-internal sealed class RoadMesh(Route route, Landscape land)
+internal sealed partial class RoadMesh(Route route, Landscape land)
 {
     public const float HalfWidth = 4;
 
@@ -10,7 +10,6 @@ internal sealed class RoadMesh(Route route, Landscape land)
 
     private const float KerbHeight = 0.2f;
     private const float DeckThickness = 0.8f;
-    private const float TunnelHeight = 9.6f;
 
     private static readonly Vector2 Paving = new(4, 4);
     private static readonly Vector2 Planks = new(16, 2);
@@ -39,13 +38,12 @@ internal sealed class RoadMesh(Route route, Landscape land)
             AddRow(i, row);
         }
 
+        AddPortals();
+        AddArrows();
         foreach (var deck in route.Decks.Where(deck => !deck.IsIsland))
         {
             AddDeck(deck);
-            for (var z = deck.Z + 2; z < deck.Z + deck.Length; z += Route.Module)
-            {
-                _mesh.Box(new(-Edge, route.HeightAt(z), z), new(-HalfWidth, deck.Height - DeckThickness, z + 1), Plastic.Brown);
-            }
+            AddStilts(deck);
         }
 
         _mesh.BeginSubMesh();
@@ -68,12 +66,12 @@ internal sealed class RoadMesh(Route route, Landscape land)
             _ => (surface.Paving, i % 2 == 0 ? land.Kerb : Plastic.White, land.Rock),
         };
         AddPaving(near, far, top, paving, kerb, row.Stretch == Stretch.Bridge ? Planks : Paving);
-        if (row.Stretch is Stretch.Road or Stretch.Tunnel && i % 3 == 0 && surface.Dashes is { } dashes)
+        if (row.Stretch is Stretch.Road or Stretch.Tunnel or Stretch.Ford)
         {
-            _mesh.Top(-0.25f, 0.25f, near, far, row.From + 0.02f, row.To + 0.02f, dashes, Vector2.Zero);
+            AddMarkings(i, row, surface);
         }
 
-        var foot = row.Stretch == Stretch.Bridge ? top - new Vector2(DeckThickness) : new Vector2(row.Land - Terrain.VergeDepth - 1);
+        var foot = row.Stretch == Stretch.Bridge ? top - new Vector2(DeckThickness) : new Vector2(row.Land - Relief.VergeDepth - 3);
         _mesh.Front(Edge, near, far, top - new Vector2(0.4f), foot, wall);
         AddEnds(i, row, wall);
         if (row.Stretch == Stretch.Bridge)
@@ -83,6 +81,25 @@ internal sealed class RoadMesh(Route route, Landscape land)
         else if (row.Stretch == Stretch.Tunnel)
         {
             AddGallery(i, row);
+        }
+    }
+
+    private void AddMarkings(int i, RoadRow row, RoadSurface surface)
+    {
+        const float proud = 0.02f;
+        const float halfTrack = 1.5f;
+        void Line(float x, Plastic plastic) =>
+            _mesh.Top(x - 0.25f, x + 0.25f, i * RoadRow.Length, (i + 1) * RoadRow.Length, row.From + proud, row.To + proud, plastic, Vector2.Zero);
+
+        if (i % 3 == 0 && surface.Dashes is { } dashes)
+        {
+            Line(0, dashes);
+        }
+
+        if (surface.Tracks is { } tracks)
+        {
+            Line(-halfTrack, tracks);
+            Line(halfTrack, tracks);
         }
     }
 
@@ -109,32 +126,6 @@ internal sealed class RoadMesh(Route route, Landscape land)
         if (!IsOpen(row) && (IsOpen(after) || (row.Stretch == Stretch.Ramp && after.Stretch != Stretch.Ramp)))
         {
             _mesh.Step((i + 1) * RoadRow.Length, -Edge, Edge, row.To, after.Land - 1, wall);
-        }
-    }
-
-    private void AddTrestle(int i, RoadRow row)
-    {
-        var (z, rail) = (i * RoadRow.Length, new Vector2(row.From, row.To) + new Vector2(1.8f));
-        _mesh.Front(-HalfWidth - 0.3f, z, z + RoadRow.Length, rail, rail - new Vector2(0.4f), Plastic.Red);
-        _mesh.Box(new(-HalfWidth - 0.8f, row.From, z), new(-HalfWidth - 0.4f, rail.X + 0.2f, z + 0.4f), Plastic.White, studs: false);
-        if (i % 4 == 2)
-        {
-            _mesh.Box(new(HalfWidth - 0.5f, row.Land, z), new(Edge - 0.1f, row.From - 0.2f, z + 1), Plastic.DarkBrown);
-            _mesh.Box(new(-Edge, row.Land, z), new(-HalfWidth, row.From - 0.2f, z + 1), Plastic.DarkBrown);
-        }
-    }
-
-    /// <summary>Open towards the camera. The roof is only for show: a car never gets up to it from level road.</summary>
-    private void AddGallery(int i, RoadRow row)
-    {
-        var (z, roof) = (i * RoadRow.Length, row.From + TunnelHeight);
-        _mesh.Box(new(-Edge - 2, row.From - 1, z), new(-Edge, roof, z + RoadRow.Length), land.Rock.Shaded(0.8f));
-        _mesh.Box(new(-Edge - 2, roof, z), new(Edge, roof + 1.2f, z + RoadRow.Length), land.Rock);
-        _mesh.Box(new(-Edge - 1, roof + 1.2f, z), new(Edge - 1, roof + 1.8f + 0.6f * (i / 2 % 2), z + RoadRow.Length), land.Ground[0]);
-        if (i % 5 == 0)
-        {
-            _mesh.Box(new(HalfWidth + 0.2f, row.From, z), new(Edge, roof, z + 0.8f), Plastic.Brown);
-            _mesh.Box(new(-Edge, row.From + 5, z + 0.5f), new(-Edge + 0.4f, row.From + 5.8f, z + 1.5f), Plastic.Lamp, studs: false);
         }
     }
 

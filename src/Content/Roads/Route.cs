@@ -37,6 +37,20 @@ public sealed partial class Route(string name)
 
     public float HeightAt(float z) => float.Lerp(RowAt(z).From, RowAt(z).To, z / RoadRow.Length % 1);
 
+    /// <summary>Where each unbroken run of rows of one kind begins and ends.</summary>
+    public IEnumerable<(float From, float To)> Spans(Func<RoadRow, bool> isOfKind)
+    {
+        for (var i = 0; i < _rows.Count; i++)
+        {
+            var count = _rows.Skip(i).TakeWhile(isOfKind).Count();
+            if (count > 0)
+            {
+                yield return (i * RoadRow.Length, (i + count) * RoadRow.Length);
+                i += count;
+            }
+        }
+    }
+
     public Route Flat(float length) => Lay(Stretch.Road, length, _ => 0);
 
     /// <summary>Up and down again; a dip for a negative rise.</summary>

@@ -98,18 +98,8 @@ public sealed class SegmentKit
         }
     }
 
-    private IEnumerable<(Vector3 Middle, float Length)> Waters(Stretch stretch)
-    {
-        for (var i = 0; i < _route.Rows.Count; i++)
-        {
-            var count = _route.Rows.Skip(i).TakeWhile(row => row.Stretch == stretch).Count();
-            if (count > 0)
-            {
-                yield return (new Vector3(0, _route.Rows[i].Land, (i + count / 2f) * RoadRow.Length), count * RoadRow.Length);
-                i += count;
-            }
-        }
-    }
+    private IEnumerable<(Vector3 Middle, float Length)> Waters(Stretch stretch) => _route.Spans(row => row.Stretch == stretch)
+        .Select(span => (new Vector3(0, _route.RowAt(span.From).Land, (span.From + span.To) / 2), span.To - span.From));
 
     private Template Island(Deck deck)
     {

@@ -8,15 +8,14 @@ internal static class StartSegment
     /// <summary>The road lies above the world's origin, where the pickup pool's first instances must find no ground.</summary>
     private const float Altitude = 12;
 
-    private const float Behind = 132;
+    private const float Behind = 204;
     private const float BlockedAt = -22;
 
     /// <summary>The car is put down at the height of the start line's trigger.</summary>
     private const float DropHeight = 2;
 
     private static readonly Route Straight = new Route("Start").Flat(Behind + 66).End();
-    private static readonly Lazy<Mesh> Gate = new(() => Roadside.StartGate().ToMesh());
-    private static readonly Lazy<Mesh> Block = new(() => Roadside.RoadBlock().ToMesh());
+    private static readonly Lazy<Mesh> Gate = new(() => BrickModel.Of(Roadside.StartGate(), Roadside.StartLine()).ToMesh());
 
     public static Template In(Landscape land)
     {
@@ -30,9 +29,7 @@ internal static class StartSegment
             line.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(0, 0, 2), Size = new Vector3(30, 30, 1) });
             line.Add(new LevelTrigger(EnvirontmentTriggerType.Start));
 
-            var block = root.AddChild("Road Block", new Vector3(0, Altitude, BlockedAt));
-            block.AddBricks(Block.Value);
-            block.Add(new BoxCollider { Center = new Vector3(0, 10, -2), Size = new Vector3(20, 20, 5), Frictionless = true });
+            RoadBlock.AddTo(root, new Vector3(0, Altitude, BlockedAt));
             return root;
         });
     }

@@ -12,14 +12,18 @@ public sealed record Landscape
     public required RoadSurface Road { get; init; }
     public Plastic Kerb { get; init; } = Plastic.Red;
     public Plastic Water { get; init; } = Plastic.Azure;
+
+    /// <summary>The land next to water, where it differs from the rest.</summary>
+    public Plastic? Beach { get; init; }
+
     public Plastic Cloud { get; init; } = Plastic.White;
     public Atmosphere Sky { get; init; } = Landscapes.Daylight;
 
+    /// <summary>The moon and the stars are out.</summary>
+    public bool IsNight { get; init; }
+
     /// <summary>The height of the hills behind the road.</summary>
     public float Relief { get; init; } = 10;
-
-    /// <summary>The hills rise in sheer, flat-topped steps.</summary>
-    public bool HasMesas { get; init; }
 
     /// <summary>Water lies between the roadside and the far shore.</summary>
     public bool HasLake { get; init; }
@@ -27,9 +31,11 @@ public sealed record Landscape
     /// <summary>Fields of these colours cover the middle distance.</summary>
     public Plastic[] Fields { get; init; } = [];
 
-    public float MountainHeight { get; init; } = 34;
-    public required Plastic Mountain { get; init; }
-    public Plastic? MountainTop { get; init; }
+    /// <summary>The mountains along the horizon.</summary>
+    public required Prop[] Skyline { get; init; }
+
+    /// <summary>Smaller landforms, half way to the horizon.</summary>
+    public Prop[] Crags { get; init; } = [];
 
     /// <summary>Repeated along the far kerb.</summary>
     public Prop? Fence { get; init; }
@@ -43,11 +49,14 @@ public sealed record Landscape
     /// <summary>The large things that tell this place from all others.</summary>
     public required Prop[] Landmarks { get; init; }
 
-    /// <summary>On the hills, or afloat on the lake; of few pieces, because there are many.</summary>
+    /// <summary>On the hills or the far shore; of few pieces, because there are many.</summary>
     public Prop[] Distant { get; init; } = [];
 
-    /// <summary>Beyond a lake.</summary>
-    public Prop[] Shore { get; init; } = [];
+    /// <summary>On lakes and rivers.</summary>
+    public Prop[] Afloat { get; init; } = [];
+
+    /// <summary>Now and then, in the air.</summary>
+    public Prop[] Aloft { get; init; } = [];
 
     public Plastic Rock => Strata[0];
 }

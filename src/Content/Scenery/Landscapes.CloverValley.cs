@@ -6,7 +6,13 @@ namespace Vorn.Content;
 public static partial class Landscapes
 {
     /// <summary>Clear enough for the mountains to keep their shape.</summary>
-    public static Atmosphere Daylight => Atmosphere.Day with { HazeStart = 45, HazeEnd = 520 };
+    public static Atmosphere Daylight => Atmosphere.Day with
+    {
+        SunDirection = new Vector3(0.62f, 0.76f, 0.3f),
+        HazeStart = 50,
+        HazeEnd = 600,
+        ShadowDistance = 85,
+    };
 
     private static readonly Plastic Grass = Of(0x62B548);
     private static readonly Plastic Meadow = Of(0x7DC24F);
@@ -14,20 +20,30 @@ public static partial class Landscapes
 
     public static Landscape MeadowVillage => field ??= new()
     {
-        Ground = [Grass, Meadow, Grass.Shaded(0.92f)],
+        Ground = [Grass.Shaded(0.93f), Grass, Meadow],
         Strata = [Caramel.Shaded(0.85f)],
+        Beach = Tan,
         Road = RoadSurface.Tarmac,
-        Mountain = Of(0x5FA872),
-        MountainHeight = 22,
-        Fence = new(Roadside.PicketFence()),
-        Undergrowth = [Plants.Flowers(Red), Plants.Bush(DarkGreen), Plants.Flowers(Yellow), Plants.Flowers(White)],
-        Near = [Trees.Oak(Green), Village.Cottage(Yellow, Red), Trees.Apple(), Trees.Birch(Lime), Village.Cottage(White, Blue), Trees.Poplar(DarkGreen), Trees.Oak(Pink)],
-        Landmarks = [Village.ClockTower(), Village.Townhouse(Coral, DarkGrey), Village.Shop(SkyBlue, Red), Village.Townhouse(Mint, Rust)],
+        Relief = 8,
+        Skyline = [new(Mountains.Down(Of(0x3F9A5C)), 11), new(Mountains.Down(Of(0x58AA58)), 14)],
+        Fence = new(Roadside.PicketFence(), 0.85f),
+        Undergrowth = [Plants.Flowers(Red), Plants.Bush(Green), Plants.Flowers(Yellow), Plants.Tuft(Lime), Plants.Flowers(White)],
+        Near =
+        [
+            Trees.Oak(Green), Village.Cottage(Yellow, Red), Trees.Apple(), Trees.Birch(Lime), Village.Fountain(), Trees.Poplar(DarkGreen),
+            Village.Cottage(White, Blue), Trees.Oak(Pink), Animals.Sheep(), Trees.Oak(Lime),
+        ],
+        Landmarks =
+        [
+            new(Village.ClockTower()), Village.Townhouse(Coral, DarkGrey), Village.Shop(SkyBlue, Red), Village.Townhouse(Mint, Rust),
+        ],
         Distant =
         [
-            Trees.DistantOak(Green), Trees.DistantOak(Lime), Trees.DistantOak(DarkGreen), Trees.DistantOak(Green), Trees.DistantOak(Amber),
-            Trees.DistantOak(Lime), Trees.DistantOak(DarkGreen), new(Village.HotAirBalloon(Red, Cream), 0.9f) { Altitude = 11 }, Trees.DistantOak(Green),
+            Wood(Trees.DistantOak(Green), Trees.DistantOak(Lime)), Village.DistantHouse(Cream, Red), Trees.DistantOak(Amber),
+            Wood(Trees.DistantOak(DarkGreen), Trees.DistantOak(Green)), Trees.DistantOak(Pink), Village.DistantHouse(White, Rust),
         ],
+        Afloat = [new(Animals.Duck(), 1.6f)],
+        Aloft = [new(Village.HotAirBalloon(Red, Cream)) { Altitude = 13 }, new(Village.HotAirBalloon(Blue, Yellow)) { Altitude = 16 }],
     };
 
     public static Landscape WindmillFarm => field ??= new()
@@ -39,32 +55,52 @@ public static partial class Landscapes
         Kerb = Green.Shaded(0.8f),
         Sky = Daylight with { SkyTop = Colour.Hex(0x4C9BE8), SkyHorizon = Colour.Hex(0xFBF0CF), SunColour = Colour.Hex(0xFFEEC8) },
         Relief = 7,
-        Mountain = Of(0x8FB463),
-        MountainHeight = 16,
-        Fence = new(Roadside.RailFence(Brown)),
-        Undergrowth = [Plants.Pumpkin(), Plants.Sunflower(), Plants.Tuft(Lime), Plants.Pumpkin()],
-        Near = [Animals.Cow(), Farm.HayBales(), Trees.Poplar(Green), Animals.Sheep(), Farm.Tractor(), Trees.Apple(), Farm.Scarecrow(), Farm.Silo()],
-        Landmarks = [Windmill(1.1f), Farm.Barn()],
-        Distant = [Trees.DistantOak(Green), Trees.Poplar(DarkGreen), Trees.Poplar(Green), Trees.DistantOak(Olive), Trees.Poplar(DarkGreen), Windmill(0.9f), Trees.DistantOak(Lime)],
+        Skyline = [new(Mountains.Down(Of(0x6FA548)), 11), new(Mountains.Down(Of(0xC9A93C)), 9)],
+        Fence = new(Roadside.RailFence(Brown), 0.9f),
+        Undergrowth = [Plants.Pumpkin(), Plants.Tuft(Yellow), Plants.Flowers(Red), Plants.Tuft(Lime), Plants.Sunflower()],
+        Near =
+        [
+            Animals.Cow(), Farm.HayBales(), Trees.Poplar(Green), Plants.Sunflower().Repeated(3, x: 3, z: 0.5f).Centred(), Animals.Sheep(),
+            Farm.Tractor(), Trees.Apple(), Farm.Scarecrow(), Animals.Cow().Mirrored(), Farm.Silo(),
+        ],
+        Landmarks = [Windmill(1), Farm.Barn()],
+        Distant =
+        [
+            Trees.DistantOak(Green), new(Trees.Poplar(DarkGreen).Repeated(3, x: 7).Centred()) { IsWild = true }, Farm.HayBales(),
+            Trees.DistantOak(Olive), Village.DistantHouse(Red, DarkGrey), Trees.DistantOak(Lime), Farm.HayBales(), Windmill(0.9f),
+        ],
+        Afloat = [new(Animals.Duck(), 1.6f)],
     };
 
     public static Landscape MirrorLake => field ??= new()
     {
-        Ground = [Moss, Moss.Shaded(1.12f), Grass.Shaded(0.85f)],
+        Ground = [Moss, Moss.Shaded(1.1f), Grass.Shaded(0.88f)],
         Strata = [Grey],
+        Beach = Of(0xD3C08F),
         Road = RoadSurface.Tarmac,
         Kerb = Blue,
-        Water = Of(0x3D9FDB),
+        Water = Of(0x3497DB),
         HasLake = true,
-        Mountain = Of(0x5B7FA0),
-        MountainTop = White,
-        MountainHeight = 38,
-        Undergrowth = [Plants.Toadstool(), Plants.Reeds(), Rocks.Pebbles(LightGrey), Plants.Bush(Green)],
-        Near = [Trees.Pine(DarkGreen), Trees.Birch(Amber), Animals.Deer(), Lakeside.Camp(Orange), Trees.Birch(Orange), Lakeside.LogPile(), Trees.Pine(Teal.Shaded(0.7f))],
-        Landmarks = [Lakeside.Lighthouse(), Lakeside.LogCabin(DarkRed)],
-        Distant = [new(Lakeside.Sailboat(Red, White), 1.5f), new(Lakeside.Sailboat(White, Yellow), 1.5f), new(Lakeside.Sailboat(Navy, Coral), 1.5f)],
-        Shore = [new(Trees.DistantPine(DarkGreen, Green), 1.7f), new(Trees.DistantOak(Orange), 1.5f), new(Trees.DistantPine(DarkGreen, Moss), 2), new(Trees.DistantOak(Amber), 1.5f)],
+        Skyline = [new(Mountains.Peak(Of(0x4A6C94), White), 11), new(Mountains.Peak(Of(0x3F7A74), White), 8.5f)],
+        Undergrowth = [Plants.Toadstool(), Plants.Reeds(), Rocks.Pebbles(LightGrey), Plants.Bush(Green), Plants.Tuft(Lime)],
+        Near =
+        [
+            new(Trees.Pine(DarkGreen)), Trees.Birch(Amber), new(Animals.Deer(), 0.8f), new(Lakeside.Camp(Orange), 0.9f), Trees.Birch(Orange),
+            Lakeside.LogPile(), new(Trees.Pine(Teal.Shaded(0.7f)), 0.85f),
+        ],
+        Landmarks = [new(Lakeside.Lighthouse()), Lakeside.LogCabin(DarkRed)],
+        Afloat =
+        [
+            new(Lakeside.Sailboat(Red, Yellow), 1.2f), new(Plants.LilyPad(), 2), new(Lakeside.Sailboat(Navy, Coral), 1.2f), new(Animals.Duck(), 1.6f),
+        ],
+        Distant =
+        [
+            Wood(Trees.DistantPine(DarkGreen, Green), Trees.DistantOak(Orange), 1.6f),
+            Wood(Trees.DistantPine(DarkGreen, Moss), Trees.DistantOak(Amber), 1.8f),
+        ],
     };
 
     private static Prop Windmill(float scale) => new(Farm.Windmill(), scale) { Rotor = (Farm.Sails(), Farm.SailHub) };
+
+    private static Prop Wood(BrickModel tree, BrickModel other, float scale = 1.1f) => new(Trees.Copse(tree, other), scale) { IsWild = true };
 }

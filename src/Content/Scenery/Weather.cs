@@ -19,6 +19,11 @@ public sealed class Weather(Landscape land) : Component
 
         camera.Atmosphere = land.Sky;
 
+        if (land.IsNight)
+        {
+            NightSky.AddTo(Object, camera);
+        }
+
         // The rig's x runs along the road.
         var rig = Object.AddChild("Clouds");
         (rig.Transform.LocalRotation, rig.Transform.LocalScale) = (Quaternion.Euler(0, -90, 0), new Vector3(RigScale));

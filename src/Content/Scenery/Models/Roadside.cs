@@ -57,18 +57,20 @@ public static class Roadside
         Round(1.4f, Amber.Glowing()).Centred(9, 15).BothSides(),
     ];
 
-    /// <summary>The chequered gate over the start line of a road that runs along Z.</summary>
+    /// <summary>The chequered gate beside a road that runs along Z. It stands on the far side, so that it never hides the car.</summary>
     public static BrickModel StartGate()
     {
-        BrickModel Chequers(int across) => BrickModel.Of(across * 2, i =>
-            Block(2, 2, 4, (i / 2 + i) % 2 == 0 ? White : Black).At(i / 2 * 2 - across, i % 2 * 4, -1));
-
-        return
+        BrickModel pole =
         [
-            Block(3, 4, 6, DarkGrey).Centred(12, -6).BothSides(),
-            BrickModel.Of(7, i => Round(1.4f, i % 2 == 0 ? Red : White, plates: 6).Centred(12, i * 6)).BothSides(),
-            Chequers(13).At(0, 42, 0),
-            Fittings.Flag(Yellow).Turned(90).At(12, 50, 0).BothSides(),
+            Block(3, 3, 14, DarkGrey).Centred(y: -12),
+            BrickModel.Of(6, i => Round(1.4f, i % 2 == 0 ? Red : White, plates: 6, sides: 8).Centred(y: 2 + i * 6)),
+            Fittings.Flag(Yellow).Scaled(0.7f).At(0, 38, 0),
         ];
+        var banner = BrickModel.Of(7 * 2, i => Block(2, 1, 5, (i / 2 + i) % 2 == 0 ? White : Black).At(i / 2 * 2 - 7, 26 + i % 2 * 5, -0.5f));
+        return BrickModel.Of(pole.At(7.6f, 0, 0).BothSides(), banner).Turned(90).At(-11.5f, 0, 0);
     }
+
+    /// <summary>Chequers painted across a level road that runs along Z.</summary>
+    public static BrickModel StartLine() =>
+        BrickModel.Of(8 * 2, i => Tile(2, 2, (i / 2 + i) % 2 == 0 ? White : Black, plates: 0.2f).At(i / 2 * 2 - 8, 0, i % 2 * 2 - 2));
 }

@@ -78,6 +78,10 @@ public static class Trees
     public static BrickModel DistantPine(Plastic needles, Plastic top) =>
         [Pyramid(10, 10, needles, plates: 16, inset: 3).Centred(), Pyramid(7, 7, top, plates: 18).Centred(y: 16)];
 
+    /// <summary>Three distant trees that stand together, the second of another kind.</summary>
+    public static BrickModel Copse(BrickModel tree, BrickModel other) =>
+        [tree, other.Scaled(0.8f).Turned(25).At(9, 0, 4), tree.Scaled(0.72f).Turned(-20).At(-8, 0, 3)];
+
     private static BrickModel Bough(int tier, Plastic needles) =>
         Pyramid(11 - tier * 2, 11 - tier * 2, needles, plates: tier == 3 ? 10 : 8, inset: 2).Centred(y: 5 + tier * 8);
 }

@@ -18,6 +18,14 @@ public static class Village
         Plate(5, 2, LightGrey).Centred(z: 7.5f),
     ];
 
+    /// <summary>A house in few pieces, for far away.</summary>
+    public static BrickModel DistantHouse(Plastic walls, Plastic roof) =>
+    [
+        Tile(14, 10, walls, plates: 16).Centred(),
+        Ridge(15, 12, roof, plates: 12).Centred(y: 16),
+        Print(2.4f, 6, Slate).At(-5.2f, 6, 5.3f).Repeated(3, x: 4),
+    ];
+
     public static BrickModel Townhouse(Plastic walls, Plastic roof) =>
     [
         Wall(14, 12, 6, Cream).Centred(),
