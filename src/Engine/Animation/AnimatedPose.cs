@@ -9,7 +9,8 @@ internal sealed class AnimatedPose
     {
         foreach (var (name, property) in tracks.Select(track => track.Channel).Distinct())
         {
-            var target = name == "" ? root : root.FindBelow(name) ?? throw new InvalidOperationException($"'{root}' has no '{name}' to animate.");
+            var target = name == "" ? root : root.FindBelow(name)
+                ?? throw new InvalidOperationException($"'{root}' has no '{name}' to animate.");
             _channels[(name, property)] = new Channel(property.Bind(target.Object), property.IsRotation);
         }
     }

@@ -5,12 +5,6 @@ public sealed class AnimatedProperty
 {
     private AnimatedProperty(Func<SceneObject, Binding> bind, bool isRotation = false) => (Bind, IsRotation) = (bind, isRotation);
 
-    public static AnimatedProperty Position { get; } = new(
-        target => new(new(target.Transform.LocalPosition, 0), value => target.Transform.LocalPosition = value.AsVector3()));
-
-    public static AnimatedProperty Scale { get; } = new(
-        target => new(new(target.Transform.LocalScale, 0), value => target.Transform.LocalScale = value.AsVector3()));
-
     /// <summary>An offset from the local position that the object was built with.</summary>
     public static AnimatedProperty Shift { get; } = new(target =>
     {
@@ -32,16 +26,11 @@ public sealed class AnimatedProperty
     /// <summary>Keyed as Euler angles, but blended and written as a quaternion.</summary>
     internal bool IsRotation { get; }
 
-    public static AnimatedProperty Number<T>(Func<T, float> get, Action<T, float> set) where T : class =>
-        Of<T>(owner => new(get(owner), 0, 0, 0), (owner, value) => set(owner, value.X));
-
-    public static AnimatedProperty Pair<T>(Func<T, Vector2> get, Action<T, Vector2> set) where T : class =>
-        Of<T>(owner => new(get(owner), 0, 0), (owner, value) => set(owner, value.AsVector2()));
-
-    private static AnimatedProperty Of<T>(Func<T, Vector4> get, Action<T, Vector4> set) where T : class => new(target =>
+    /// <summary>A number of one of the object's components.</summary>
+    public static AnimatedProperty Number<T>(Func<T, float> get, Action<T, float> set) where T : class => new(target =>
     {
         var owner = target.Require<T>();
-        return new(get(owner), value => set(owner, value));
+        return new(new Vector4(get(owner)), value => set(owner, value.X));
     });
 
     /// <summary>The property on one object: the value it has where no clip keys it, and how to write it.</summary>

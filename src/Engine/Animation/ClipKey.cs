@@ -5,13 +5,9 @@ public readonly record struct ClipKey(float Time, Vector4 Value, Ease? Ease = nu
 {
     public static implicit operator ClipKey((float Time, float Value) key) => new(key.Time, new Vector4(key.Value));
 
-    public static implicit operator ClipKey((float Time, Vector2 Value) key) => new(key.Time, new Vector4(key.Value, 0, 0));
-
     public static implicit operator ClipKey((float Time, Vector3 Value) key) => new(key.Time, new Vector4(key.Value, 0));
 
     public static implicit operator ClipKey((float Time, float Value, Ease Ease) key) => new(key.Time, new Vector4(key.Value), key.Ease);
-
-    public static implicit operator ClipKey((float Time, Vector2 Value, Ease Ease) key) => new(key.Time, new(key.Value, 0, 0), key.Ease);
 
     public static implicit operator ClipKey((float Time, Vector3 Value, Ease Ease) key) => new(key.Time, new(key.Value, 0), key.Ease);
 }

@@ -10,7 +10,8 @@ public class ComingApartTests : FigureTest
     [InlineData(false, 9, 5)]
     public void PiecesTakeTheFiguresPlaceTurnSolidAndStay(bool hasHat, int count, int triggers)
     {
-        var figure = Stand(new PlayerMannikController(), new FigureKit(Cast.Nils.Outfit with { Hat = hasHat ? Cast.Nils.Outfit.Hat : null }));
+        var figure = Stand(new PlayerMannikController(),
+            new FigureKit(Cast.Nils.Outfit with { Hat = hasHat ? Cast.Nils.Outfit.Hat : null }));
         figure.PlaySpecialAnimation(MannikController.SpecialAnimation.Dance);
         Run(0.5f);
         var before = MiddleOf(figure);
@@ -50,7 +51,8 @@ public class ComingApartTests : FigureTest
     [Fact]
     public void TheThrownDriverHoldsTogetherAndComesToRest()
     {
-        var doll = new Template("Car", () => DriverFigure.Ragdoll(new SceneObject("Car").Transform).Root.Object).Instantiate().Transform.GetChild(0);
+        var doll = new Template("Car", () => DriverFigure.Ragdoll(new SceneObject("Car").Transform).Root.Object).Instantiate()
+            .Transform.GetChild(0);
         doll.Position = new(0, 2, -10);
         doll.Object.SetActive(true);
         var hips = doll.Find("Hips")!.Object.Require<Body>();

@@ -28,7 +28,8 @@ public class FigureActingTests : FigureTest
     public void AnActIsCancelledByAStopOrAStepButNotByTheNextAct()
     {
         var figure = Stand(new PlayerMannikController());
-        foreach (var interrupt in new[] { figure.StopSpecialAnimation, () => Tap(Key.Up), () => figure.PlaySpecialAnimation(SpecialAnimation.Wave, _cancelled.Add) })
+        foreach (var interrupt in new[] { figure.StopSpecialAnimation, () => Tap(Key.Up),
+            () => figure.PlaySpecialAnimation(SpecialAnimation.Wave, _cancelled.Add) })
         {
             figure.PlaySpecialAnimation(SpecialAnimation.Dance, _cancelled.Add);
             Run(0.5f);

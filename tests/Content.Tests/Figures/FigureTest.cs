@@ -19,7 +19,8 @@ public abstract class FigureTest : HostedTest
 
     protected T Stand<T>(T controller, FigureKit? kit = null) where T : MannikController
     {
-        new Template<T>("Figure", () => Figure.Walker(kit ?? Cast.Driver.Kit, controller)).Instantiate(Vector3.Up * 0.1f, Quaternion.Identity);
+        new Template<T>("Figure", () => Figure.Walker(kit ?? Cast.Driver.Kit, controller))
+            .Instantiate(Vector3.Up * 0.1f, Quaternion.Identity);
         Run(0.5f);
         return controller;
     }

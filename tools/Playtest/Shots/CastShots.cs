@@ -5,7 +5,7 @@ using static KOBUMannik.MannikFaceAnimationController;
 
 namespace Vorn.Playtest;
 
-/// <summary>The cast in a line-up, their faces, and the acts of the menus as strips of moments.</summary>
+/// <summary>The cast in a line-up, their faces and icons, and the acts of the menus as strips of moments.</summary>
 public sealed class CastShots : ShotList
 {
     private const int PerRow = 7;
@@ -22,6 +22,7 @@ public sealed class CastShots : ShotList
     [
         new("cast-line-up", LineUp),
         new("cast-faces", Faces),
+        new("cast-icons", Portraits),
         .. Showpieces.Select(act => new Shot($"cast-act-{act}", studio => Strip(studio, act))),
     ];
 
@@ -41,6 +42,15 @@ public sealed class CastShots : ShotList
         }
 
         studio.Game.Wait(0.45f);
+    }
+
+    private static void Portraits(Studio studio)
+    {
+        Component Line(Role[] roles) =>
+            Kit.Row(16, [.. roles.Select(role => Kit.Column(6, Kit.Icon(role.Asset.Icon!, 140), Kit.Text(role.Name)))]);
+
+        Kit.Interface("Cast", Kit.Backdrop(), Kit.Column(40, [.. Cast.All.Chunk(PerRow).Select(Line)]).At(Anchor.Centre));
+        studio.Game.Wait(0.2f);
     }
 
     /// <summary>The last figure starts first, so the picture reads like a film of the act.</summary>

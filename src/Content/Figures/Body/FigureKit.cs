@@ -20,19 +20,18 @@ public sealed class FigureKit
         var skin = outfit.Skin;
         var sleeves = outfit.Sleeves ?? outfit.Top;
         var mitten = outfit.Gloves ?? skin;
-        var head = Piece(outfit.Features).PrintedHalf(skin, HeadSize, -1).Ball(skin.Shaded(0.94f), new(0, -0.1f, 0.66f), new Vector3(0.2f, 0.15f, 0.16f));
-        Head = head.Pair(side => head.Ball(skin, new(0.76f * side, -0.08f, 0), new Vector3(0.2f, 0.32f, 0.24f))).Mesh;
-        Face = Piece().PrintedHalf(skin, HeadSize, 1).Mesh;
-        Hat = outfit.Hat is null ? null : Piece(outfit.Hat).Mesh;
+        (Face, Head, Hat) = MouldHead(outfit, detail);
         Faces = FaceBook.Of(outfit.Face);
 
         Torso = Piece(outfit.Gear).Drum(skin, new(0, 0.58f, 0), new(0.5f, 0.2f, 0.5f)).Mesh;
         TorsoFront = Piece().PrintedHalf(outfit.Top, TorsoSize, 1).Mesh;
         TorsoBack = Piece().PrintedHalf(outfit.Top, TorsoSize, -1).Mesh;
-        Print = outfit.Print is null ? Material.Plastic : Printed(Painting.Sprite(PrintPixels, PrintPixels, PrintPixels / 100f, outfit.Print).Texture);
+        Print = outfit.Print is null ? Material.Plastic : Printed(Painting.Sprite(PrintPixels, PrintPixels, PrintPixels / 100f,
+            outfit.Print).Texture);
 
         UpperArm = Piece().Rod(sleeves, Vector3.Zero, Vector3.Down * Skeleton.UpperArmLength, 0.38f, 0.88f).Mesh;
-        Forearm = Piece().Rod(outfit.ShortSleeves ? skin : sleeves, Vector3.Zero, Vector3.Down * (Skeleton.ForearmLength - 0.06f), 0.3f, 1.1f).Mesh;
+        Forearm = Piece()
+            .Rod(outfit.ShortSleeves ? skin : sleeves, Vector3.Zero, Vector3.Down * (Skeleton.ForearmLength - 0.06f), 0.3f, 1.1f).Mesh;
         Hand = Piece().Ball(mitten, new(0, -0.16f, 0), new Vector3(0.38f, 0.44f, 0.42f)).Ball(mitten, new(0, -0.1f, 0.22f), 0.19f).Mesh;
 
         Seat = Piece().Pillow(outfit.Trousers, new(0, 0.06f, 0), new(1.16f, 0.56f, 0.94f)).Mesh;
@@ -62,6 +61,18 @@ public sealed class FigureKit
     public Mesh Shin { get; }
     public Mesh Boot { get; }
     public Mesh Sole { get; }
+
+    /// <summary>The pieces above the neck, about the middle of the head.</summary>
+    public static (Mesh Face, Mesh Head, Mesh? Hat) MouldHead(Outfit outfit, float detail)
+    {
+        var (skin, head, hat) = (outfit.Skin, new Moulding(detail), new Moulding(detail));
+        head.PrintedHalf(skin, HeadSize, -1)
+            .Ball(skin.Shaded(0.94f), new(0, -0.1f, 0.66f), new Vector3(0.2f, 0.15f, 0.16f))
+            .Pair(side => head.Ball(skin, new(0.76f * side, -0.08f, 0), new Vector3(0.2f, 0.32f, 0.24f)));
+        outfit.Features?.Invoke(head);
+        outfit.Hat?.Invoke(hat);
+        return (new Moulding(detail).PrintedHalf(skin, HeadSize, 1).Mesh, head.Mesh, outfit.Hat is null ? null : hat.Mesh);
+    }
 
     /// <summary>Duller than bare plastic, so that no gleam hides an eye.</summary>
     public static Material Printed(Texture print) => new() { Texture = print, Gloss = 0.35f };

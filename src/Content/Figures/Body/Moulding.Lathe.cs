@@ -10,7 +10,8 @@ public sealed partial class Moulding
     /// <summary>A point of a rounded square and the normal there, at an angle from +X.</summary>
     private static Ring Squircle(float degrees, float roundness)
     {
-        static float Power(float value, float exponent) => MathF.Abs(value) < 1e-5f ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(value), exponent), value);
+        static float Power(float value, float exponent) =>
+            MathF.Abs(value) < 1e-5f ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(value), exponent), value);
 
         var (sin, cos) = MathF.SinCos(degrees * Maths.DegToRad);
         return new(new(Power(cos, roundness), Power(sin, roundness)), new(Power(cos, 2 - roundness), Power(sin, 2 - roundness)));
@@ -64,7 +65,8 @@ public sealed partial class Moulding
 
     private Moulding Add(Plastic plastic, Ring[] outline, float roundness, Vector3 at, Vector3 size, Vector3 turn)
     {
-        Mesh.Append(Revolve(plastic, outline, roundness, Sides(size), sweep: 360), Matrix4x4.FromPose(at, Quaternion.Euler(turn), size / 2));
+        Mesh.Append(Revolve(plastic, outline, roundness, Sides(size), sweep: 360),
+            Matrix4x4.FromPose(at, Quaternion.Euler(turn), size / 2));
         return this;
     }
 

@@ -40,7 +40,8 @@ public sealed partial class Moulding(float detail)
     public Moulding Cone(Plastic plastic, Vector3 at, Vector3 size, float top = 0, Vector3 turn = default)
     {
         var side = new Vector2(1, 1 - top);
-        Ring[] outline = [.. Underside, new(new(1, 0), side), new(new(top, 1), side), new(new(top, 1), Vector2.UnitY), new(Vector2.UnitY, Vector2.UnitY)];
+        Ring[] outline = [.. Underside, new(new(1, 0), side), new(new(top, 1), side), new(new(top, 1), Vector2.UnitY),
+            new(Vector2.UnitY, Vector2.UnitY)];
         return Add(plastic, outline, 1, at, size with { Y = size.Y * 2 }, turn);
     }
 
@@ -49,7 +50,8 @@ public sealed partial class Moulding(float detail)
     {
         var size = new Vector3(diameter);
         var length = Vector2.UnitY * Vector3.Distance(from, to) * 2 / diameter;
-        Ring[] outline = [.. Arc(size, 1, to: 0), .. Arc(size, 1, from: 0).Select(ring => ring with { Point = ring.Point * swell + length })];
+        Ring[] outline = [.. Arc(size, 1, to: 0),
+            .. Arc(size, 1, from: 0).Select(ring => ring with { Point = ring.Point * swell + length })];
         return Add(plastic, outline, 1, from, size, Quaternion.FromTo(Vector3.Up, to - from).EulerAngles);
     }
 

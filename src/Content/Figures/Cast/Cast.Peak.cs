@@ -57,7 +57,7 @@ public static partial class Cast
         Belt = Gold,
         Boots = DarkRed,
         Print = Prints.Star(Yellow),
-        Features = m => m.Spectacles(DarkBrown).Ball(White, new(0, -0.66f, 0.46f), new Vector3(0.42f, 0.5f, 0.36f)),
+        Features = m => m.Spectacles(DarkBrown).Ball(White, new(0, -0.6f, 0.38f), new Vector3(0.78f, 0.52f, 0.5f)),
         Hat = m => m.Nape(White).HatBand(Yellow)
             .Cone(Purple, new(0, 0.4f, -0.05f), new(1.66f, 0.72f, 1.52f), 0.24f, Jaunty)
             .Rod(Purple, new(0, 1.04f, -0.17f), new(0.5f, 1.1f, -0.2f), 0.42f, 0.4f)

@@ -7,7 +7,8 @@ namespace Vorn.Content;
 /// <summary>Everyone in the game: the driver, the mechanic, and four residents to find in each region.</summary>
 public static partial class Cast
 {
-    public static Role Driver { get; } = new("driver", "Remy", "Never met a hill that could not be jumped.", type: NpcType.Tutorial, outfit: new()
+    public static Role Driver { get; } = new("driver", "Remy", "Never met a hill that could not be jumped.",
+        type: NpcType.Tutorial, outfit: new()
     {
         Skin = Peach,
         Top = Azure,
@@ -27,7 +28,8 @@ public static partial class Cast
                 .Ball(SkyBlue, new(0.265f * side, 0.565f, 0.7f), new(0.36f, 0.12f, 0.3f), new(65, 12 * side, 0))),
     });
 
-    public static Role Mechanic { get; } = new("mechanic", "Tilda", "Can fix anything, and most things twice.", type: NpcType.Tutorial, outfit: new()
+    public static Role Mechanic { get; } = new("mechanic", "Tilda", "Can fix anything, and most things twice.",
+        type: NpcType.Tutorial, outfit: new()
     {
         Skin = Honey,
         Top = White,

@@ -13,7 +13,11 @@ public static class DriverFigure
     public static Transform Seated(Transform car)
     {
         var driver = car.Object.AddChild("Driver").Transform;
-        Place(Figure.Dress(Kit.Value, out _), driver).Add(new Animator(Driving.Value));
+        Place(Figure.Dress(Kit.Value, out var bones), driver).Add(new Animator(Driving.Value));
+
+        // Under the dashboard, where nobody sees them.
+        bones.LeftLeg.Middle.Object.SetActive(false);
+        bones.RightLeg.Middle.Object.SetActive(false);
         return driver;
     }
 
@@ -70,11 +74,15 @@ public static class DriverFigure
     /// <summary>The head stays a little turned to the figure's right, where the camera is, so that the face shows.</summary>
     private static AnimatorGraph DrivingGraph()
     {
-        var ahead = Stance.Rest with { Legs = new(88, 8, 4, -60), Arms = new(10, 62, 22, 0, 14), Waist = new(3, 0, 0), Head = new(-3, 28, 0) };
+        var ahead = Stance.Rest with
+        {
+            Legs = new(88, 8, 4, -60), Arms = new(10, 62, 22, 0, 14), Waist = new(3, 0, 0), Head = new(-3, 28, 0),
+        };
         var jiggle = ahead with { Waist = new(5, 0, 0), Head = new(-1, 26, 2) };
         var glance = ahead with { Waist = new(2, 8, 0), Head = new(-4, 58, -4) };
         var graph = new AnimatorGraph();
-        graph.State("Driving", new Act(ahead).Repeat(2, 0.35f, jiggle, ahead).To(0.3f, glance).Hold(0.9f).Repeat(7, 0.35f, jiggle, ahead).ToClip(loops: true));
+        graph.State("Driving",
+            new Act(ahead).Repeat(2, 0.35f, jiggle, ahead).To(0.3f, glance).Hold(0.9f).Repeat(7, 0.35f, jiggle, ahead).ToClip(loops: true));
         return graph;
     }
 }

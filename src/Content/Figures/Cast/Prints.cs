@@ -48,7 +48,8 @@ internal static class Prints
     public static SKCanvas Solid(this SKCanvas canvas, string path, Colour colour) => Draw(canvas, path, Painting.Fill(colour));
 
     /// <summary>Draws along SVG path data with a round pen.</summary>
-    public static SKCanvas Stroke(this SKCanvas canvas, string path, Colour colour, float width) => Draw(canvas, path, Painting.Pen(colour, width));
+    public static SKCanvas Stroke(this SKCanvas canvas, string path, Colour colour, float width) =>
+        Draw(canvas, path, Painting.Pen(colour, width));
 
     private static SKCanvas Draw(SKCanvas canvas, string data, SKPaint paint)
     {

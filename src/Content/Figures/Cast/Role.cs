@@ -13,6 +13,7 @@ public sealed class Role
         (Id, Name, Outfit) = (id, name, outfit);
         Template = new Template(name, () => Figure.Performer(Kit));
         _kit = new(() => new FigureKit(outfit));
+        var icon = new Lazy<Sprite>(() => FigureIcon.Of(outfit));
         _asset = new(() => new NpcAsset
         {
             Id = id,
@@ -20,6 +21,7 @@ public sealed class Role
             Description = description,
             NpcType = type,
             MannikinPrefab = Template,
+            Icon = icon.Value,
         });
     }
 

@@ -24,7 +24,8 @@ internal static class Wardrobe
 
         public Moulding Crown(Plastic cloth, float height = 0.6f) => m.Dome(cloth, new(0, 0.26f, -0.03f), new(1.6f, height, 1.42f), Jaunty);
 
-        public Moulding HatBand(Plastic cloth, float height = 0.16f) => m.Band(cloth, new(0, 0.38f, -0.05f), new(1.66f, height, 1.48f), Jaunty);
+        public Moulding HatBand(Plastic cloth, float height = 0.16f) =>
+            m.Band(cloth, new(0, 0.38f, -0.05f), new(1.66f, height, 1.48f), Jaunty);
 
         public Moulding Brim(Plastic cloth, float width) => m.Drum(cloth, new(0, 0.3f, -0.03f), new(width, 0.1f, width - 0.1f), Jaunty);
 

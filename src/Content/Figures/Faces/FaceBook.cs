@@ -8,7 +8,7 @@ namespace Vorn.Content;
 public sealed class FaceBook
 {
     private static readonly Dictionary<FaceStyle, FaceBook> Books = [];
-    private static readonly Expression Rest = new(Eye.Open, Lips.Smile);
+    internal static readonly Expression Rest = new(Eye.Open, Lips.Smile);
     private static readonly Expression Drowsy = Rest with { Eyes = Eye.Half };
     private static readonly Expression Shut = Rest with { Eyes = Eye.Shut };
     private static readonly Expression Grin = new(Eye.Open, Lips.Grin, Brow.Raised);

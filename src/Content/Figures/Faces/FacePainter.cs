@@ -63,7 +63,8 @@ internal sealed class FacePainter(SKCanvas canvas, FaceStyle style)
                 canvas.Stroke("M26 44L38 50L26 55", Ink, 3.2f);
                 break;
             case Eye.Half:
-                canvas.Solid("M25 48H40C40 61 25 61 25 48", Colour.White).Solid("M28 48H39C39 59 28 59 28 48", Ink).Stroke("M24 48H40", Ink, 2.6f);
+                canvas.Solid("M25 48H40C40 61 25 61 25 48", Colour.White).Solid("M28 48H39C39 59 28 59 28 48", Ink)
+                    .Stroke("M24 48H40", Ink, 2.6f);
                 break;
             default:
                 var white = eye == Eye.Wide ? 9f : 7.4f;
@@ -76,13 +77,16 @@ internal sealed class FacePainter(SKCanvas canvas, FaceStyle style)
 
     private void DrawMouth(Lips lips) => _ = lips switch
     {
-        Lips.Grin => canvas.Solid("M37 69Q50 72 63 69C61 85 39 85 37 69", Throat).Solid("M39.5 70.3Q50 73 60.5 70.3L59 74Q50 77 41 74Z", Colour.White),
+        Lips.Grin =>
+            canvas.Solid("M37 69Q50 72 63 69C61 85 39 85 37 69", Throat)
+                .Solid("M39.5 70.3Q50 73 60.5 70.3L59 74Q50 77 41 74Z", Colour.White),
         Lips.Laugh => canvas.Solid("M36 68Q50 70 64 68C64 92 36 92 36 68", Throat).Solid("M42 82Q50 75 58 82Q50 89 42 82", Tongue),
         Lips.Smirk => canvas.Stroke("M42 74Q55 78 62 69", Ink, 2.8f),
         Lips.Flat => canvas.Stroke("M43 75L57 74", Ink, 2.8f),
         Lips.Frown => canvas.Stroke("M41 78Q50 69 59 78", Ink, 2.8f),
         Lips.Round => canvas.Solid("M44 77a6 7.5 0 1 0 12 0a6 7.5 0 1 0 -12 0", Throat),
-        Lips.Gritted => canvas.Stroke("M41 76H59", Ink, 11).Stroke("M41 76H59", Colour.White, 7.5f).Stroke("M45 72v8 M50 72v8 M55 72v8", Ink, 1),
+        Lips.Gritted =>
+            canvas.Stroke("M41 76H59", Ink, 11).Stroke("M41 76H59", Colour.White, 7.5f).Stroke("M45 72v8 M50 72v8 M55 72v8", Ink, 1),
         _ => canvas.Stroke("M39 70Q50 81 61 70", Ink, 2.8f),
     };
 

@@ -35,7 +35,8 @@ public static class FigureAnimator
         var shuffle = Act.Cycle(0.6f, Gaits.Shuffle);
         var standing = new MotionBlend(RotateSpeed, (-90, shuffle), (0, Act.Cycle(2.6f, Gaits.Idle)), (90, shuffle));
         var backwards = Act.Cycle(0.55f, [.. Enumerable.Reverse(Gaits.Walk)]);
-        return new MotionBlend(Speed, (-3, backwards), (0, standing), (2.5f, Act.Cycle(0.62f, Gaits.Walk)), (6, Act.Cycle(0.44f, Gaits.Run)));
+        return new MotionBlend(Speed, (-3, backwards), (0, standing), (2.5f, Act.Cycle(0.62f, Gaits.Walk)),
+            (6, Act.Cycle(0.44f, Gaits.Run)));
     }
 
     private static void AddSpecials(AnimatorGraph graph, AnimatorState afoot)

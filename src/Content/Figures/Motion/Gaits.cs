@@ -34,11 +34,13 @@ internal static class Gaits
 
     public static Stance Coiled => Rest.Crouched(48) with { Arms = new(22, -45, 20), Waist = new(20, 0, 0), Head = new(-10, 0, 0) };
 
-    public static Stance Rising => Rest with { Arms = new(118, 0, 0, 35), LeftLeg = new(45, 75, 4, 25), RightLeg = new(-10, 10, 4, 40), Head = new(-12, 0, 0) };
+    public static Stance Rising =>
+        Rest with { Arms = new(118, 0, 0, 35), LeftLeg = new(45, 75, 4, 25), RightLeg = new(-10, 10, 4, 40), Head = new(-12, 0, 0) };
 
     public static Stance Tucked => Rest with { Arms = new(80, 0, 20, 20), Legs = new(60, 100, 12, 25) };
 
-    public static Stance Falling => Rest with { Arms = new(100, 0, 0, 25), LeftLeg = new(18, 25, 10), RightLeg = new(-5, 35, 10, 20), Head = new(12, 0, 0) };
+    public static Stance Falling =>
+        Rest with { Arms = new(100, 0, 0, 25), LeftLeg = new(18, 25, 10), RightLeg = new(-5, 35, 10, 20), Head = new(12, 0, 0) };
 
     /// <summary>One step's two stances, then the same on the other foot.</summary>
     public static Stance[] Steps(Stance stride, Stance passing) => [stride, passing, stride.Mirrored, passing.Mirrored];

@@ -31,13 +31,15 @@ internal static partial class Repertoire
 
     /// <summary>The legs whirl round under a body that keeps facing the front.</summary>
     private static Act WhirlTrousers() => new Act().To(0.2f, Coiled).Face(FaceAnimation.Surprised)
-        .To(0.25f, Tucked.Lifted(0.5f).Turned(180) with { Waist = new(0, -180, 0) }, Rest.Crouched(30).Turned(360) with { Waist = new(0, -360, 0) })
+        .To(0.25f, Tucked.Lifted(0.5f).Turned(180) with { Waist = new(0, -180, 0) },
+            Rest.Crouched(30).Turned(360) with { Waist = new(0, -360, 0) })
         .Hold(0.2f);
 
     private static Act TapFoot()
     {
         var waiting = Rest with { Arms = OnHip, Head = new(-4, 15, 8), RightLeg = new(16, 6, 10) };
-        return new Act().Face(FaceAnimation.Dissatisfied).To(0.3f, waiting).Repeat(6, 0.16f, waiting with { RightLeg = new(18, 6, 10, -28) }, waiting);
+        return new Act().Face(FaceAnimation.Dissatisfied).To(0.3f, waiting)
+            .Repeat(6, 0.16f, waiting with { RightLeg = new(18, 6, 10, -28) }, waiting);
     }
 
     private static Act Pant()
@@ -57,7 +59,8 @@ internal static partial class Repertoire
         .To(0.09f, Coiled with { Head = new(25, 0, 0), HatShift = new(0, 0.35f, 0) }).To(0.25f, Coiled).To(0.5f, Rest);
 
     private static Act Doze(Stance asleep) =>
-        new Act().Face(FaceAnimation.Sleepy).To(0.7f, asleep).Repeat(2, 0.6f, asleep with { Waist = asleep.Waist - new Vector3(5, 0, 0) }, asleep);
+        new Act().Face(FaceAnimation.Sleepy).To(0.7f, asleep)
+            .Repeat(2, 0.6f, asleep with { Waist = asleep.Waist - new Vector3(5, 0, 0) }, asleep);
 
     private static Act Stretch()
     {

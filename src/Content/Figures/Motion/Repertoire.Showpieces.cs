@@ -15,7 +15,8 @@ internal static partial class Repertoire
         var greeting = Rest with { LeftArm = OnHip, Waist = new(0, -6, 9), Head = new(-4, 4, 7), Shift = new(0.04f, 0, 0) };
         var outwards = greeting with { RightArm = new(100, 0, 10, 12, 14), Waist = new(0, -6, 6) };
         var inwards = greeting with { RightArm = new(108, 0, 10, 64, 14) };
-        return new Act().Face(FaceAnimation.Smile).To(0.14f, Rest.Crouched(20)).To(0.22f, inwards).Repeat(4, 0.19f, outwards, inwards).Hold(0.15f);
+        return new Act().Face(FaceAnimation.Smile).To(0.14f, Rest.Crouched(20)).To(0.22f, inwards).Repeat(4, 0.19f, outwards, inwards)
+            .Hold(0.15f);
     }
 
     private static Act Dance()
@@ -23,7 +24,8 @@ internal static partial class Repertoire
         var dip = Rest.Crouched(32, 12) with { Arms = new(35, 25, 85), Head = new(6, 0, 0) };
         var point = Rest with
         {
-            RightArm = new(122, 0, 0, 12, 12), LeftArm = OnHip, Shift = new(0.16f, 0.03f, 0), Waist = new(-3, 10, 12), Head = new(-9, 14, 4),
+            RightArm = new(122, 0, 0, 12, 12), LeftArm = OnHip, Shift = new(0.16f, 0.03f, 0), Waist = new(-3, 10, 12),
+            Head = new(-9, 14, 4),
             RightLeg = new(Out: -8), LeftLeg = new(12, 20, 30, 25),
         };
         var twist = dip.Turned(26) with { Waist = new(4, -46, 0), Head = new(0, 14, -8) };
@@ -51,7 +53,10 @@ internal static partial class Repertoire
     private static Act HandsOnHips()
     {
         var proud = Rest with { Arms = OnHip, Legs = new(Out: 9), Waist = new(-5, 0, 0) };
-        var left = proud with { Shift = new(-0.07f, -0.01f, 0), LeftLeg = new(Out: 3), RightLeg = new(Out: 15), Waist = new(-4, 0, -5), Head = new(2, -12, 9) };
+        var left = proud with
+        {
+            Shift = new(-0.07f, -0.01f, 0), LeftLeg = new(Out: 3), RightLeg = new(Out: 15), Waist = new(-4, 0, -5), Head = new(2, -12, 9),
+        };
         return new Act().To(0.35f, proud).To(0.5f, left).Hold(0.6f).Face(FaceAnimation.Accept)
             .Repeat(2, 0.22f, proud with { Head = new(14, 0, 0) }, proud).To(0.5f, left.Mirrored).Hold(0.8f);
     }
@@ -72,6 +77,7 @@ internal static partial class Repertoire
         var slump = Rest.Crouched(16, 0) with { Arms = new(11, 14, 4), Waist = new(9, 0, 0), Head = new(12, 0, 0) };
         var shake = slump with { Head = new(12, 20, -4) };
         return new Act().Face(FaceAnimation.Complain).To(0.4f, sigh).Hold(0.2f).To(0.5f, slump).Repeat(2, 0.32f, shake, shake.Mirrored)
-            .To(0.3f, slump with { RightLeg = new(-25, 45, 0, 45) }).To(0.18f, slump with { RightLeg = new(40, 10) }).To(0.4f, slump).Hold(0.7f);
+            .To(0.3f, slump with { RightLeg = new(-25, 45, 0, 45) }).To(0.18f, slump with { RightLeg = new(40, 10) }).To(0.4f, slump)
+            .Hold(0.7f);
     }
 }

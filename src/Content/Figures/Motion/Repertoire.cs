@@ -11,7 +11,8 @@ internal static partial class Repertoire
     public static Act ActFor(SpecialAnimation animation) => animation switch
     {
         SpecialAnimation.AirGuitar => AirGuitar(),
-        SpecialAnimation.Ballerina => Pirouette(Rest.Lifted(0.14f) with { Arms = Raised, LeftLeg = new(Toe: 35), RightLeg = new(30, 100, 55, 70) }, 2, 2),
+        SpecialAnimation.Ballerina =>
+            Pirouette(Rest.Lifted(0.14f) with { Arms = Raised, LeftLeg = new(Toe: 35), RightLeg = new(30, 100, 55, 70) }, 2, 2),
         SpecialAnimation.Crawl => Crawl(new(65, 0, 0), new(0, -0.3f, -0.4f), reach: 75, lookUp: 50),
         SpecialAnimation.CrawlOnWallLeft => Sidle(-1),
         SpecialAnimation.CrawlOnWallRight => Sidle(1),
@@ -44,7 +45,8 @@ internal static partial class Repertoire
         SpecialAnimation.RightHandReactive => Startle(Peering(10, 40) with { RightArm = Raised }),
         SpecialAnimation.Run => new Act().Repeat(4, 0.12f, Run),
         SpecialAnimation.Skipping => Skip(),
-        SpecialAnimation.Sleeping => Doze(Rest with { Hips = new(-84, 0, 0), Shift = new(0, -0.42f, 0.7f), Head = new(5, 25, 0), Legs = new(-6) }),
+        SpecialAnimation.Sleeping =>
+            Doze(Rest with { Hips = new(-84, 0, 0), Shift = new(0, -0.42f, 0.7f), Head = new(5, 25, 0), Legs = new(-6) }),
         SpecialAnimation.Slide => Slide(),
         SpecialAnimation.Sneezing => Sneeze(),
         SpecialAnimation.Snoozing => Doze(Rest.Crouched(12) with { Waist = new(10, 0, 4), Head = new(16, 0, 12), Arms = new(12, 10) }),
@@ -53,7 +55,8 @@ internal static partial class Repertoire
         SpecialAnimation.Stretching => Stretch(),
         SpecialAnimation.Skyfolk_Flying => Fly(new Act()),
         SpecialAnimation.Skyfolk_Setoff => Fly(Takeoff(1)),
-        SpecialAnimation.Torso_Reactive => Startle(Rest.Crouched(20) with { Waist = new(28, 0, 0), Arms = new(30, 50, 40), Head = new(-22, 0, 0) }),
+        SpecialAnimation.Torso_Reactive =>
+            Startle(Rest.Crouched(20) with { Waist = new(28, 0, 0), Arms = new(30, 50, 40), Head = new(-22, 0, 0) }),
         SpecialAnimation.Turn_90_Left => QuarterTurn(-1),
         SpecialAnimation.Turn_90_Right => QuarterTurn(1),
         SpecialAnimation.Walk => new Act().Repeat(3, 0.19f, Walk),

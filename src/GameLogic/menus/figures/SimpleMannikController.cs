@@ -23,7 +23,8 @@ public class SimpleMannikController : Component
 
     protected override void OnEnabled()
     {
-        if (playFaceAnimation && Time.Scale == 1 && Get<MannikFaceAnimationController>() is { } face && face.HasAnimation(faceAnimationToPlay))
+        if (playFaceAnimation
+            && Time.Scale == 1 && Get<MannikFaceAnimationController>() is { } face && face.HasAnimation(faceAnimationToPlay))
         {
             face.PlayAnimation(faceAnimationToPlay);
         }

@@ -52,7 +52,8 @@ public static partial class MannikExploder
         ColliderObject(piece, (a + b) / 2, Quaternion.LookRotation(a - b))
             .Add(new BoxCollider { Size = new Vector3(colliderWidth, colliderWidth, Vector3.Distance(a, b)) });
 
-    public static void AddOrientedColliderFromTransform(SceneObject piece, Transform bone, Vector3 centre, Vector3 size, bool colliderInitialTrigger)
+    public static void AddOrientedColliderFromTransform(SceneObject piece, Transform bone, Vector3 centre, Vector3 size,
+        bool colliderInitialTrigger)
     {
         var holder = ColliderObject(piece, bone.Position, bone.Rotation);
         holder.Add(new BoxCollider { Center = centre, Size = size, IsTrigger = colliderInitialTrigger });

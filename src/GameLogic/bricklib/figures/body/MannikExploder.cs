@@ -17,9 +17,11 @@ public static partial class MannikExploder
         void Limb(string name, List<Transform> geometry, Rig rig, float width) => ExplodeWithTwoBoneIKConstraint(
             mannik.Transform, name, geometry, ConstraintOf<TwoBoneConstraint>(rig), width, speed, angularSpeed, spreadForce, removeDelay);
 
-        void Part(string name, List<Transform> geometry, List<Box> boxes, float extraSpread = 0, bool bakeMesh = true) => ExplodeWithTransforms(
+        void Part(string name, List<Transform> geometry, List<Box> boxes, float extraSpread = 0, bool bakeMesh = true) =>
+            ExplodeWithTransforms(
             mannik.Transform, name, geometry,
-            boxes.ConvertAll(box => box.Bone), boxes.ConvertAll(box => box.Centre), boxes.ConvertAll(box => box.Size), boxes.ConvertAll(box => box.IsTrigger),
+            boxes.ConvertAll(box => box.Bone), boxes.ConvertAll(box => box.Centre), boxes.ConvertAll(box => box.Size),
+            boxes.ConvertAll(box => box.IsTrigger),
             speed, angularSpeed, spreadForce + extraSpread, removeDelay, bakeMesh);
 
         Limb("Left arm", mannik.GetLeftArm(), leftArmRig, ArmWidth);
@@ -35,7 +37,8 @@ public static partial class MannikExploder
         Part("Head", mannik.GetHead(), [new(head, new(0, HeadSize.Y / 2, 0), HeadSize)]);
         if (mannik.GetHeadAccessory() is { } accessory)
         {
-            Part("Head accessory", [accessory], [new(head.GetChild(0), Vector3.Zero, HeadSize, IsTrigger: true)], AccessoryExtraSpread, bakeMesh: false);
+            Part("Head accessory", [accessory], [new(head.GetChild(0), Vector3.Zero, HeadSize, IsTrigger: true)],
+                AccessoryExtraSpread, bakeMesh: false);
         }
     }
 

@@ -66,7 +66,8 @@ public partial class MannikController
     private void ProbeGround(RayHit touch)
     {
         var centre = Transform.Position + Vector3.Up * ProbeRadius;
-        if (controller.IsGrounded && Physics.SphereCast(centre, ProbeRadius, Vector3.Down, out var hit, ProbeDepth, Layers.AllMask, Triggers.Ignore))
+        if (controller.IsGrounded
+            && Physics.SphereCast(centre, ProbeRadius, Vector3.Down, out var hit, ProbeDepth, Layers.AllMask, Triggers.Ignore))
         {
             groundedTransform = hit.Collider!.Transform;
             oldGroundedPosition = hit.Point;

@@ -23,9 +23,11 @@ public partial class MannikController
     public void ReachRightHandTo(Vector3 position, Quaternion? rotation = null, float time = 1) =>
         rightArm.Aim(position, rotation, Quaternion.Identity, time);
 
-    public void ReachLeftFootTo(Vector3 position, Quaternion? rotation = null, float time = 1) => leftLeg.Aim(position, rotation, SoleDown, time);
+    public void ReachLeftFootTo(Vector3 position, Quaternion? rotation = null, float time = 1) =>
+        leftLeg.Aim(position, rotation, SoleDown, time);
 
-    public void ReachRightFootTo(Vector3 position, Quaternion? rotation = null, float time = 1) => rightLeg.Aim(position, rotation, SoleDown, time);
+    public void ReachRightFootTo(Vector3 position, Quaternion? rotation = null, float time = 1) =>
+        rightLeg.Aim(position, rotation, SoleDown, time);
 
     public void LookAt(Vector3 position, float time = 1) => head.Aim(position, Quaternion.Identity, Quaternion.Identity, time);
 

@@ -45,7 +45,8 @@ public partial class NPCMannikController
         {
             var brakes = move.onCompleteDelay > 0 || moves.Count == 1 || moves[1].moveDelay > 0;
             MoveInDirection(
-                WayTo(move.destination), move.minDistance, brakes, move.speedMultiplier, 0, move.rotationSpeedMultiplier, move.cancelSpecial);
+                WayTo(move.destination), move.minDistance, brakes, move.speedMultiplier, 0,
+                move.rotationSpeedMultiplier, move.cancelSpecial);
         }
         else if (move.onCompleteDelay > 0)
         {
@@ -92,7 +93,8 @@ public partial class NPCMannikController
         if (IsBeyond(goal, follow.minDistance))
         {
             var brakes = follow.onCompleteDelay > 0 || (moves.Count > 0 && moves[0].moveDelay > 0);
-            MoveInDirection(WayTo(goal), follow.minDistance, brakes, follow.speedMultiplier, 0, follow.rotationSpeedMultiplier, follow.cancelSpecial);
+            MoveInDirection(WayTo(goal), follow.minDistance, brakes, follow.speedMultiplier, 0, follow.rotationSpeedMultiplier,
+                follow.cancelSpecial);
         }
         else if (follow.onCompleteDelay > 0)
         {

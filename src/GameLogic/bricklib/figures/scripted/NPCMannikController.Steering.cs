@@ -23,7 +23,8 @@ public partial class NPCMannikController
     {
         if (point is { } target && IsBeyond(target, 0))
         {
-            MoveInDirection(WayTo(target), 0, breakBeforeTarget: false, speedMultiplier: 0, minAngle, rotationSpeedMultiplier, cancelSpecial);
+            MoveInDirection(WayTo(target), 0, breakBeforeTarget: false, speedMultiplier: 0, minAngle, rotationSpeedMultiplier,
+                cancelSpecial);
         }
         else
         {

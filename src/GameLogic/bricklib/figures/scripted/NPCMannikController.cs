@@ -42,7 +42,8 @@ public partial class NPCMannikController : MannikController
         Vector3 target, float minAngle = 0, Action? onComplete = null, float onCompleteDelay = 0, float turnDelay = 0,
         bool cancelSpecial = false, float rotationSpeedMultiplier = 1)
     {
-        currentTurnTarget = new TurnTarget(target, minAngle, onComplete, onCompleteDelay, turnDelay, cancelSpecial, rotationSpeedMultiplier);
+        currentTurnTarget = new TurnTarget(target, minAngle, onComplete, onCompleteDelay, turnDelay, cancelSpecial,
+            rotationSpeedMultiplier);
         UpdateState();
     }
 
