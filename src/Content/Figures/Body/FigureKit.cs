@@ -26,8 +26,9 @@ public sealed class FigureKit
         Torso = Piece(outfit.Gear).Drum(skin, new(0, 0.58f, 0), new(0.5f, 0.2f, 0.5f)).Mesh;
         TorsoFront = Piece().PrintedHalf(outfit.Top, TorsoSize, 1).Mesh;
         TorsoBack = Piece().PrintedHalf(outfit.Top, TorsoSize, -1).Mesh;
-        Print = outfit.Print is null ? Material.Plastic : Printed(Painting.Sprite(PrintPixels, PrintPixels, PrintPixels / 100f,
-            outfit.Print).Texture);
+        Print = outfit.Print is null
+            ? Material.Plastic
+            : Printed(Painting.Sprite(PrintPixels, PrintPixels, PrintPixels / 100f, outfit.Print).Texture);
 
         UpperArm = Piece().Rod(sleeves, Vector3.Zero, Vector3.Down * Skeleton.UpperArmLength, 0.38f, 0.88f).Mesh;
         Forearm = Piece()

@@ -19,8 +19,9 @@ public static partial class Cast
         Hat = m => m.Hair(Rust)
             .Drum(White, new(0, 0.78f, -0.06f), new(1.05f, 0.4f, 1))
             .Ball(White, new(0, 1.08f, 0.08f), new Vector3(0.85f, 0.6f, 0.85f))
-            .Pair(side => m.Ball(White, new(0.4f * side, 1.04f, -0.14f), new Vector3(0.72f, 0.54f, 0.85f)).Ball(Rust,
-                new(0.72f * side, -0.36f, -0.2f), 0.46f)),
+            .Pair(side => m
+                .Ball(White, new(0.4f * side, 1.04f, -0.14f), new Vector3(0.72f, 0.54f, 0.85f))
+                .Ball(Rust, new(0.72f * side, -0.36f, -0.2f), 0.46f)),
     });
 
     public static Role Barley { get; } = new("barley", "Barley", "Keeps the windmill turning and the hens in order.", new()
