@@ -16,19 +16,14 @@ public static class SpawnRules
     /// <param name="fuelGapGrowth">How much further each can of fuel lies than the one before; this is what ends an endless run.</param>
     public static CollectibleData[] Usual(int fuelEvery, int fuelGapGrowth = 0) =>
     [
-        new()
-        {
-            collectibleType = CollectableType.Fuel,
-            spawnDistanceType = SpawnDistanceTypes.Additive,
-            constantDistance = fuelEvery,
-            distanceAdditionPerSpawn = fuelGapGrowth,
-            amountToSpawnAtOnce = 1,
-        },
+        Thinning(CollectableType.Fuel, fuelEvery, fuelGapGrowth),
         Every(90, 150, CollectableType.Coin, inRowsOf: 5),
         Every(70, 130, CollectableType.CommonBrick, inRowsOf: 4),
         Every(260, 420, CollectableType.RareBrick),
-        Every(520, 700, CollectableType.Upgrade),
-        Every(350, 520, CollectableType.RandomUpgrade),
+
+        // Fuel economy compounds, so with a steady supply of upgrades a tank would come to last for ever.
+        Thinning(CollectableType.Upgrade, 620, growth: 250),
+        Thinning(CollectableType.RandomUpgrade, 410, growth: 200),
         Every(600, 850, CollectableType.Heal),
     ];
 
@@ -41,6 +36,16 @@ public static class SpawnRules
         spawnDistanceType = SpawnDistanceTypes.RandomBetweenTwoConstants,
         constantDistanceBetween = new Vector2(from, to),
         amountToSpawnAtOnce = inRowsOf,
+    };
+
+    /// <summary>Each gap is longer than the one before.</summary>
+    public static CollectibleData Thinning(CollectableType kind, int firstGap, int growth) => new()
+    {
+        collectibleType = kind,
+        spawnDistanceType = SpawnDistanceTypes.Additive,
+        constantDistance = firstGap,
+        distanceAdditionPerSpawn = growth,
+        amountToSpawnAtOnce = 1,
     };
 
     /// <summary>With no amount, so that islands get no finish line of their own.</summary>

@@ -13,7 +13,7 @@ public static partial class Fleet
         Description = "Half car, half rocket. Hold on to your hat.",
         Handling = new Handling
         {
-            Mass = 1100, TopSpeed = 43, Acceleration = 22, Braking = 26, RearDrive = 0.7f, OffRoadGrip = 1.4f, FuelUse = 1.7f,
+            Mass = 1100, TopSpeed = 43, Acceleration = 22, Braking = 26, RearDrive = 0.7f, OffRoadGrip = 1.4f, FuelUse = 2.3f,
             CenterHeight = -0.5f, NoseLift = 1, AirControl = 10, Downforce = 14,
             Wheelbase = 5, Track = 3.2f, WheelRadius = 0.9f, WheelWidth = 0.7f, SpringLength = 0.8f, Damping = 0.7f,
         },

@@ -13,7 +13,7 @@ public static partial class Fleet
         Description = "Sips its fuel and shrugs off the bumps.",
         Handling = new Handling
         {
-            Mass = 1600, TopSpeed = 31, Acceleration = 15, RearDrive = 0.6f, OffRoadGrip = 1.3f, FuelUse = 1.4f,
+            Mass = 1600, TopSpeed = 31, Acceleration = 15, RearDrive = 0.6f, OffRoadGrip = 1.3f, FuelUse = 1.8f,
             CenterHeight = 0.4f, NoseLift = 0.95f, AirControl = 6.5f, Downforce = 7,
             Wheelbase = 5, WheelRadius = 0.9f, WheelWidth = 0.65f, SpringLength = 0.85f, Damping = 0.6f,
         },
