@@ -33,7 +33,7 @@ public sealed class BlueprintDesign
     public KobuAsset Model { get; }
 
     public static BlueprintDesign Vehicle(CarDesign car, int bricks, int rare) =>
-        new(BlueprintType.Vehicle, car.Preview, car.Description, () => Icons.Car, bricks, rare);
+        new(BlueprintType.Vehicle, car.Preview, car.Description, () => car.Icon, bricks, rare);
 
     public static BlueprintDesign Construction(string id, string name, string description, Func<BrickModel> model, int bricks, int rare) =>
         Of(BlueprintType.Construction, id, name, description, model, bricks, rare);
@@ -52,7 +52,8 @@ public sealed class BlueprintDesign
     private static BlueprintDesign Of(BlueprintType type, string id, string name, string description, Func<BrickModel> model, int bricks, int rare)
     {
         var preview = StagedModel.Of(name, () => FittedToStage(model()), BuildStages);
-        return new(type, new() { Id = id, AssetName = name, Prefab = preview }, description, () => Icons.Blueprint, bricks, rare);
+        var icon = new Lazy<Sprite>(() => BrickPortrait.Of(model().Turned(90)));
+        return new(type, new() { Id = id, AssetName = name, Prefab = preview }, description, () => icon.Value, bricks, rare);
     }
 
     private static BrickModel FittedToStage(BrickModel model)

@@ -15,7 +15,7 @@ public static class Upgrades
         Value(new() { AirControlIncrease = UpgradeSteps.AirControl }, "AirControl", "Air control", "Quicker flips.", Icons.AirControl),
         Value(new() { DownforceIncrease = UpgradeSteps.Downforce }, "Downforce", "Downforce", "Hug the road.", Icons.Downforce),
         Value(new() { TorqueSplitRatioBalanceIncrease = UpgradeSteps.TorqueSplit }, "Balance", "4x4", "All wheels pull.", Icons.Balance),
-        Named(new ActiveRunUpgrade { FuelConsumption = 0.1f }, "FuelEconomy", "Economy", "Burn less fuel.", Icons.FuelEconomy),
+        Named(new ActiveRunUpgrade { FuelConsumption = 0.04f }, "FuelEconomy", "Economy", "Burn less fuel.", Icons.FuelEconomy),
     ];
 
     public static BaseUpgrade Repair => field ??=
