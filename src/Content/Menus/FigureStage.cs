@@ -26,13 +26,13 @@ public static class FigureStage
         ui.MannikinCamera = stage.AddChild("Figure Camera", new Vector3(0, 3, 10)).Add(new Camera
         {
             Enabled = false,
-            FieldOfView = 30,
+            FieldOfView = 31,
             FarClip = 30,
             Clear = CameraClear.Colour,
             Atmosphere = StudioLight,
             Target = new RenderTexture((int)(PictureHeight * Aspect), PictureHeight),
         });
-        ui.MannikinCamera.Transform.LookAt(Place + new Vector3(0, 1.9f, 0));
+        ui.MannikinCamera.Transform.LookAt(Place + new Vector3(0, 1.8f, 0));
         ui.Mannikin3DVisual = stage.Add(new MannikinVisualController
         {
             _mannikSpawnPoint = stage.AddChild("Figures").Transform,
