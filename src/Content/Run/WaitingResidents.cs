@@ -45,7 +45,7 @@ public sealed class WaitingResidents(RegionLocationAsset? location) : Component
 
         var stand = root.AddChild("Stand", new Vector3(-RoadMesh.Edge - 0.2f, 0.3f, 0));
         stand.AddBricks(Stand.Value, StudDetail.Modelled);
-        if (unlock.NPC?.MannikinPrefab.Instantiate(stand.Transform).Transform is { } figure)
+        if (Cast.All.FirstOrDefault(role => role.Id == unlock.NPC?.Id)?.Roadside.Instantiate(stand.Transform).Transform is { } figure)
         {
             figure.SetLocalPose(Vector3.Up * Bricks.PlateHeight, Quaternion.Euler(0, 115, 0));
             figure.LocalScale = new Vector3(Scale);

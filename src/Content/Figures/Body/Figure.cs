@@ -20,6 +20,9 @@ public static partial class Figure
         return figure;
     }
 
+    /// <summary>A figure that waves and cheers without end.</summary>
+    public static SceneObject Bystander(FigureKit kit) => Dress(kit, out _).Add(new Animator(FigureAnimator.Beckoning)).Object;
+
     /// <summary>Bones, pieces and a face, with nothing yet to move them.</summary>
     internal static SceneObject Dress(FigureKit kit, out Skeleton bones)
     {

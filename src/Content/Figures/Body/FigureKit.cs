@@ -3,6 +3,9 @@ namespace Vorn.Content;
 /// <summary>The moulded and printed pieces of one outfit, each about the joint that carries it; shared by all its figures.</summary>
 public sealed class FigureKit
 {
+    /// <summary>The detail of a figure in a run.</summary>
+    public const float Coarse = 0.5f;
+
     private const int PrintPixels = 192;
     private static readonly Vector3 HeadSize = new(1.5f, 1.26f, 1.3f);
     private static readonly Vector3 TorsoSize = new(1.2f, 1.24f, 0.96f);

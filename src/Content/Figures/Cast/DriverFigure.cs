@@ -5,9 +5,8 @@ public static class DriverFigure
 {
     private const float Scale = 0.66f;
     private const float SeatHeight = 0.72f;
-    private const float Detail = 0.5f;
 
-    private static readonly Lazy<FigureKit> Kit = new(() => new FigureKit(Cast.Driver.Outfit, Detail));
+    private static readonly Lazy<FigureKit> Kit = new(() => new FigureKit(Cast.Driver.Outfit, FigureKit.Coarse));
     private static readonly Lazy<AnimatorGraph> Driving = new(DrivingGraph);
 
     public static Transform Seated(Transform car)

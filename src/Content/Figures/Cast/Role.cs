@@ -12,6 +12,8 @@ public sealed class Role
     {
         (Id, Name, Outfit) = (id, name, outfit);
         Template = new Template(name, () => Figure.Performer(Kit));
+        var coarse = new Lazy<FigureKit>(() => new FigureKit(outfit, FigureKit.Coarse));
+        Roadside = new Template(name, () => Figure.Bystander(coarse.Value));
         _kit = new(() => new FigureKit(outfit));
         var icon = new Lazy<Sprite>(() => FigureIcon.Of(outfit));
         _asset = new(() => new NpcAsset
@@ -32,6 +34,9 @@ public sealed class Role
 
     /// <summary>The figure as menus and popups show it.</summary>
     public Template Template { get; }
+
+    /// <summary>The figure as it waits beside the road.</summary>
+    public Template Roadside { get; }
 
     public NpcAsset Asset => _asset.Value;
 

@@ -3,15 +3,27 @@ using static KOBUMannik.MannikParameters;
 
 namespace Vorn.Content;
 
-/// <summary>The animator graph that all standing figures share.</summary>
+/// <summary>The animator graphs that standing figures share.</summary>
 public static class FigureAnimator
 {
     private const float QuickFade = 0.12f;
     private const float SlowFade = 0.3f;
 
     private static readonly Lazy<AnimatorGraph> Shared = new(Build);
+    private static readonly Lazy<AnimatorGraph> SharedBeckoning = new(BuildBeckoning);
 
     public static AnimatorGraph Graph => Shared.Value;
+    public static AnimatorGraph Beckoning => SharedBeckoning.Value;
+
+    private static AnimatorGraph BuildBeckoning()
+    {
+        var graph = new AnimatorGraph();
+        var wave = graph.State("Wave", Repertoire.ActFor(MannikController.SpecialAnimation.Wave).ToClip());
+        var cheer = graph.State("Cheer", Repertoire.ActFor(MannikController.SpecialAnimation.Jump_wBounce).ToClip());
+        wave.To(cheer, SlowFade).AtEnd();
+        cheer.To(wave, SlowFade).AtEnd();
+        return graph;
+    }
 
     private static AnimatorGraph Build()
     {
