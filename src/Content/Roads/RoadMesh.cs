@@ -49,7 +49,7 @@ internal sealed partial class RoadMesh(Route route, Landscape land)
         _mesh.BeginSubMesh();
         foreach (var (i, row) in route.Rows.Index().Where(row => row.Item.Stretch == Stretch.Ford))
         {
-            _mesh.Top(-Edge, Edge, i * RoadRow.Length, (i + 1) * RoadRow.Length, row.Land, row.Land, land.Water.Translucent(170), Paving);
+            _mesh.Top(-Edge, Edge, i * RoadRow.Length, (i + 1) * RoadRow.Length, row.Land, row.Land, land.Water.Translucent(120), Paving);
         }
 
         return _mesh;
@@ -71,7 +71,9 @@ internal sealed partial class RoadMesh(Route route, Landscape land)
             AddMarkings(i, row, surface);
         }
 
-        var foot = row.Stretch == Stretch.Bridge ? top - new Vector2(DeckThickness) : new Vector2(row.Land - Relief.VergeDepth - 3);
+        // The block of land in front may belong to a lower neighbour, such as a river.
+        var lowest = Enumerable.Range(i - 2, 5).Min(other => route.RowAt(other * RoadRow.Length).Land);
+        var foot = row.Stretch == Stretch.Bridge ? top - new Vector2(DeckThickness) : new Vector2(lowest - Relief.VergeDepth - 1);
         _mesh.Front(Edge, near, far, top - new Vector2(0.4f), foot, wall);
         AddEnds(i, row, wall);
         if (row.Stretch == Stretch.Bridge)

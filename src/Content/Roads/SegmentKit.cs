@@ -13,11 +13,12 @@ public sealed class SegmentKit
     private readonly Mesh _road;
     private readonly Scenery _scenery;
     private readonly CollisionMesh _collision;
+    private readonly float? _hazardAt;
     private readonly List<(Deck Deck, Template Template)> _islands;
 
     public SegmentKit(Route route, Landscape land)
     {
-        (_route, _land) = (route, land);
+        (_route, _land, _hazardAt) = (route, land, route.PlaceForHazard());
         (_road, _collision, _scenery) = (new RoadMesh(route, land).Build(), RoadCollision.Of(route), new Scenery(route, land));
         _islands = [.. route.Decks.Where(deck => deck.IsIsland).Select(deck => (deck, Island(deck)))];
     }
@@ -81,6 +82,11 @@ public sealed class SegmentKit
     {
         Vector3 OnRoad(float z) => new(0, _route.HeightAt(z), z);
         _route.Things.ForEach(entry => entry.Thing.Instantiate(features.Transform).Transform.LocalPosition = OnRoad(entry.Z));
+        if (_hazardAt is { } hazardAt)
+        {
+            _land.Hazard.Instantiate(features.Transform).Transform.LocalPosition = OnRoad(hazardAt);
+        }
+
         _route.SpawnPoints.ForEach(entry => features.AddChild("Spawn Point", OnRoad(entry.Z)).Add(new CollectibleSpawn { collectibleType = entry.Kind }));
         foreach (var (middle, length) in Waters(Stretch.Ford))
         {

@@ -40,6 +40,9 @@ public sealed record Landscape
     /// <summary>Repeated along the far kerb.</summary>
     public Prop? Fence { get; init; }
 
+    /// <summary>What stands on the road here and hurts to drive through.</summary>
+    public required Template Hazard { get; init; }
+
     /// <summary>Low things, on both sides of the road.</summary>
     public Prop[] Undergrowth { get; init; } = [];
 

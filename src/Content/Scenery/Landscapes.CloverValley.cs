@@ -10,7 +10,7 @@ public static partial class Landscapes
     {
         SunDirection = new Vector3(0.62f, 0.76f, 0.3f),
         HazeStart = 50,
-        HazeEnd = 600,
+        HazeEnd = 680,
         ShadowDistance = 85,
     };
 
@@ -25,8 +25,9 @@ public static partial class Landscapes
         Beach = Tan,
         Road = RoadSurface.Tarmac,
         Relief = 8,
-        Skyline = [new(Mountains.Down(Of(0x3F9A5C)), 11), new(Mountains.Down(Of(0x58AA58)), 14)],
+        Skyline = [new(Mountains.Down(Of(0x23855A)), 11), new(Mountains.Down(Of(0x449E3C)), 14)],
         Fence = new(Roadside.PicketFence(), 0.85f),
+        Hazard = Props.Fence,
         Undergrowth = [Plants.Flowers(Red), Plants.Bush(Green), Plants.Flowers(Yellow), Plants.Tuft(Lime), Plants.Flowers(White)],
         Near =
         [
@@ -57,6 +58,7 @@ public static partial class Landscapes
         Relief = 7,
         Skyline = [new(Mountains.Down(Of(0x6FA548)), 11), new(Mountains.Down(Of(0xC9A93C)), 9)],
         Fence = new(Roadside.RailFence(Brown), 0.9f),
+        Hazard = Props.Hay,
         Undergrowth = [Plants.Pumpkin(), Plants.Tuft(Yellow), Plants.Flowers(Red), Plants.Tuft(Lime), Plants.Sunflower()],
         Near =
         [
@@ -82,6 +84,7 @@ public static partial class Landscapes
         Water = Of(0x3497DB),
         HasLake = true,
         Skyline = [new(Mountains.Peak(Of(0x4A6C94), White), 11), new(Mountains.Peak(Of(0x3F7A74), White), 8.5f)],
+        Hazard = Props.Crates,
         Undergrowth = [Plants.Toadstool(), Plants.Reeds(), Rocks.Pebbles(LightGrey), Plants.Bush(Green), Plants.Tuft(Lime)],
         Near =
         [

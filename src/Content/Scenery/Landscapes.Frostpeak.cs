@@ -14,6 +14,7 @@ public static partial class Landscapes
         Sky = Daylight with { SkyTop = Colour.Hex(0x3C7FD8), SkyHorizon = Colour.Hex(0xC9E0F7), SunColour = Colour.Hex(0xE6E2D6) },
         Relief = 9,
         Fence = new(Roadside.SnowPole()),
+        Hazard = Props.Snowman,
         Undergrowth = [Rocks.Pebbles(Slate), new(Trees.DistantPine(DarkGreen, White), 0.3f), Rocks.Pebbles(White), Plants.Tuft(DarkTan)],
         Near =
         [
@@ -39,6 +40,7 @@ public static partial class Landscapes
         Cloud = Of(0xFFE6EE),
         HasLake = true,
         Sky = Daylight with { SkyTop = Colour.Hex(0x6E8FE0), SkyHorizon = Colour.Hex(0xFBD5E2), SunColour = Colour.Hex(0xF0DCD6) },
+        Hazard = Props.Snowman,
         Undergrowth = [Rocks.Crystals(SkyBlue), Animals.Penguin(), Rocks.Pebbles(White)],
         Near =
         [
@@ -69,6 +71,7 @@ public static partial class Landscapes
         },
         Relief = 5,
         Fence = new(Roadside.StreetLamp()),
+        Hazard = Props.Crates,
         Undergrowth = [new(Rocks.Crystals(Mint.Glowing()), 0.7f), Rocks.Pebbles(Slate), new(Rocks.Crystals(Pink.Glowing()), 0.7f), Rocks.Pebbles(White)],
         Near =
         [

@@ -17,6 +17,7 @@ public static partial class Landscapes
         Sky = Daylight with { SkyTop = Colour.Hex(0x2E8FE0), SkyHorizon = Colour.Hex(0xFFE2BC), GroundLight = Colour.Hex(0x9A7558) },
         Relief = 3,
         Fence = new(Roadside.TelegraphPole()),
+        Hazard = Props.Cactus,
         Undergrowth = [Plants.BarrelCactus(), Rocks.Pebbles(Rust), Plants.Tuft(Olive)],
         Near =
         [
@@ -48,6 +49,7 @@ public static partial class Landscapes
         },
         Relief = 6,
         Fence = new(Roadside.Lantern()),
+        Hazard = Props.Barrels,
         Undergrowth = [Rocks.Crystals(Lavender), Rocks.Pebbles(DarkGrey), Rocks.Crystals(Gold), Plants.Tuft(DarkTan)],
         Near =
         [
@@ -71,6 +73,7 @@ public static partial class Landscapes
         HasLake = true,
         Sky = Daylight with { SkyTop = Colour.Hex(0x1FA3E8), SkyHorizon = Colour.Hex(0xD8F0F2), GroundLight = Colour.Hex(0xA08F6C) },
         Relief = 6,
+        Hazard = Props.Crates,
         Undergrowth = [Ruins.Urn(), Plants.Tuft(Green), Ruins.Column(1), Plants.Bush(Lime)],
         Near =
         [
@@ -81,6 +84,6 @@ public static partial class Landscapes
         Distant = [new(Trees.Palm(), 1.4f), new(Plants.Bush(Green), 3), new(Ruins.Obelisk(), 1.2f), new(Plants.Bush(Lime), 2.4f)],
         Beach = Of(0x9CC45A),
         Afloat = [new(Lakeside.Sailboat(Brown, Red), 1.2f), new(Ruins.Column(3), 1.4f), new(Plants.LilyPad(), 2.2f)],
-        Skyline = [new(Ruins.StepPyramid(), 3.6f), new(Mountains.Down(Of(0xDFA850)), 10), new(Mountains.Down(Of(0xD49A48)), 12)],
+        Skyline = [new(Ruins.StepPyramid(), 3.6f), new(Mountains.Down(Of(0xDFA850)), 8), new(Ruins.StepPyramid(), 5)],
     };
 }

@@ -64,7 +64,7 @@ internal sealed class NightSky(Camera main, Camera far) : Component
             Bricks.RoundTile(1.6f, Plastic.Tan).Centred(2, 0.5f, -2),
             Bricks.RoundTile(1.2f, Plastic.Tan).Centred(1.6f, 0.5f, 2.4f),
         ];
-        Hang(moon.Tilted(pitch: -90).Scaled(7).ToMesh(), bearing: 30, height: 7.5f, size: 1);
+        Hang(moon.Tilted(pitch: -90).Scaled(7).ToMesh(), bearing: 26, height: 5, size: 1);
         return mesh;
     }
 }

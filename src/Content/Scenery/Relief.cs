@@ -69,8 +69,8 @@ internal sealed class Relief(Route route, Landscape land, int seed)
     private Spot Carve(Spot spot, float x, float z, (float From, float To) river)
     {
         var (distance, middle) = (MathF.Abs(x), (river.From + river.To) / 2);
-        var away = Ease(9, 40, distance);
-        var halfWidth = float.Lerp((river.To - river.From) / 2, x > 0 ? 12 : 7, away);
+        var away = Ease(6, x > 0 ? 24 : 40, distance);
+        var halfWidth = float.Lerp((river.To - river.From) / 2, 7, away);
         var outside = MathF.Max(MathF.Abs(z - middle - away * 9 * MathF.Sin(x / 11 + seed)) - halfWidth, -x - RiverSource);
 
         var level = route.RowAt(middle).Land;

@@ -32,6 +32,7 @@ internal sealed partial class Scenery
         Scatter(land.Undergrowth, new(Every: 12, Nearest: -7, Furthest: -18, Turn: 60));
         Scatter(land.Undergrowth, new(Every: 7, Nearest: 17, Furthest: 8, Turn: 60));
         Scatter(land.Afloat, new(Every: 22, Nearest: -36, Furthest: -110, Turn: 30) { IsAfloat = true });
+        AddRipples();
         Scatter(land.Distant, new(Every: land.HasLake ? 9 : 8, Nearest: land.HasLake ? -125 : -54, Furthest: -175, Turn: 40));
         Scatter(land.Aloft, new(Every: 150, Nearest: -80, Furthest: -150, Turn: 0));
     }
@@ -65,6 +66,23 @@ internal sealed partial class Scenery
             var facing = Quaternion.Euler(0, 90 + 180 * _random.Next(2), 0);
             prop.Stamp(_ground, new Vector3(place.X, -1, place.Y), facing, prop.Scale * Between(0.8f, 1.15f));
             _taken.Add((place, prop.Radius * 0.7f));
+        }
+    }
+
+    /// <summary>Pale tiles on the water, longer the further off they lie.</summary>
+    private void AddRipples()
+    {
+        const float proud = 0.08f;
+        var foam = _land.Water.Blended(Plastic.White, 0.55f);
+        for (var z = 4f; z < _route.Length - 8; z += 0.5f)
+        {
+            var x = MathF.Round(_random.Next(2) == 0 ? Between(-25, 22) : Between(-120, -25));
+            var size = 1 + MathF.Floor(MathF.Max(0, -x) / 40);
+            var (spot, right, far) = (_terrain.At(x, z), x + size / 2, z + size * _random.Next(1, 4));
+            if (spot.IsWater && _terrain.At(right, far) == spot && MathF.Abs(x) > RoadMesh.Edge + 1)
+            {
+                _ground.Top(x, right, z, far, spot.Height + proud, spot.Height + proud, foam, Vector2.Zero);
+            }
         }
     }
 

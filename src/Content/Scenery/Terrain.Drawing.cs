@@ -3,7 +3,7 @@ namespace Vorn.Content;
 internal sealed partial class Terrain
 {
     /// <summary>Beyond the blocks a plain runs on, to where the haze has swallowed it.</summary>
-    private const float Horizon = -520;
+    private const float Horizon = -600;
 
     /// <summary>Like blocks in a line are drawn as one, up to a length that can still be left out when it is off screen.</summary>
     private const int LongestRun = 6;

@@ -56,6 +56,11 @@ internal sealed partial class Terrain
             return new Spot(level, IsWater: true);
         }
 
+        if (middle == 0)
+        {
+            return new Spot(roadside - Relief.VergeDepth);
+        }
+
         // Water keeps its exact level where it meets the road, and falls in whole steps further off.
         var spot = _relief.At(middle, near + band.Length / 2, roadside);
         var step = spot.IsWater ? 2 * Course : band.Step;

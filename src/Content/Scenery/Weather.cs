@@ -42,11 +42,13 @@ public sealed class Weather(Landscape land) : Component
 
     private Mesh CloudBank()
     {
-        var (mesh, cloud, random) = (new Mesh(), Clouds.Bank(land.Cloud.Glowing()).Smooth().ToMesh(), new Random(3));
-        for (var along = -BankLength / 2; along < BankLength / 2; along += random.Next(260, 420))
+        var (mesh, vapour, random) = (new Mesh(), land.Cloud.Glowing(), new Random(3));
+        Mesh[] clouds = [.. new[] { Clouds.Bank(vapour), Clouds.Heap(vapour), Clouds.Puff(vapour) }.Select(cloud => cloud.Smooth().ToMesh())];
+        for (var along = -BankLength / 2; along < BankLength / 2; along += random.Next(240, 520))
         {
-            var place = new Vector3(along, random.Next(190, 290), random.Next(1150, 1400));
-            mesh.Append(cloud, Matrix4x4.FromPose(place, Quaternion.Euler(0, 180 * random.Next(2), 0), new Vector3(random.Next(11, 20))));
+            var place = new Vector3(along, random.Next(190, 320), random.Next(1350, 1550));
+            var pose = Matrix4x4.FromPose(place, Quaternion.Euler(0, 180 * random.Next(2), 0), new Vector3(random.Next(14, 25)));
+            mesh.Append(clouds[random.Next(clouds.Length)], pose);
         }
 
         return mesh;

@@ -19,12 +19,12 @@ public static class Mountains
         return BrickModel.Of(Horn(5).Turned(20), Horn(3).Turned(-25).At(8, 0, 3), Horn(4).Turned(35).At(-7, -2, -1)).Smooth();
     }
 
-    /// <summary>A round-backed hill or a dune, of broad plates.</summary>
+    /// <summary>A round-backed hill or a dune, in round terraces.</summary>
     public static BrickModel Down(Plastic cover)
     {
-        float[] widths = [26, 23, 19, 14, 8];
+        float[] widths = [22, 19, 16, 12.5f, 9, 5];
         return BrickModel.Of(widths.Length, i =>
-            Pyramid(widths[i], widths[i] * 0.6f, cover.Shaded(0.94f + 0.035f * i), plates: 2, inset: 0.9f).Centred(i * 0.5f, i * 2)).Turned(12);
+            Cone(widths[i], cover.Shaded(i % 2 == 0 ? 0.94f : 1.04f), plates: 1.9f, top: widths[i] - 1.6f, sides: 8).Smooth().Centred(i * 0.4f, i * 1.9f));
     }
 
     /// <summary>A table mountain: a skirt of scree, sheer layers of rock, and a chimney that has split off.</summary>
