@@ -25,7 +25,8 @@ public class UIWorldMapIndicator : Component
 
     public void InitializeMapMarker()
     {
-        (_circleOneImage, _circleTwoImage) = (CircleOneRect.Require<Image>(), CircleTwoRect.Require<Image>());
+        _circleOneImage = CircleOneRect.Require<Image>();
+        _circleTwoImage = CircleTwoRect.Require<Image>();
         var fullSize = CircleOneRect.SizeDelta;
         CircleOneRect.SizeDelta = CircleTwoRect.SizeDelta = fullSize * StartShare;
         SetSequence(c1Sequence = new Sequence(this), CircleOneRect, fullSize, CircleOneDuration, _circleOneImage);
@@ -56,6 +57,7 @@ public class UIWorldMapIndicator : Component
 
     public void UpdateIndicatorTargetPosition(Vector3 position) => _target = position;
 
+    /// <summary>Does nothing: <see cref="ToggleIndicatorAnimation"/> starts the circles.</summary>
     public void StartAnimation(Sequence sequence)
     {
     }

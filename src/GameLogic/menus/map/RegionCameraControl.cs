@@ -41,8 +41,8 @@ public class RegionCameraControl : Component
 
     public void ToggleZoom(bool toggle)
     {
-        var (offset, framing) = (_cmOffset, _framingTransposer);
-        Tweens.To(this, () => offset.Offset, value => offset.Offset = value, toggle ? FocusedOffset : Vector3.Zero, FocusDuration)
+        var framing = _framingTransposer;
+        Tweens.To(this, () => _cmOffset.Offset, value => _cmOffset.Offset = value, toggle ? FocusedOffset : Vector3.Zero, FocusDuration)
             .Eased(Ease.OutExpo);
         Glide(() => framing.ScreenX, value => framing.ScreenX = value, toggle ? FocusScreenBiasX : Centre);
         Glide(() => framing.ScreenY, value => framing.ScreenY = value, toggle ? FocusScreenBiasY : Centre);

@@ -40,10 +40,11 @@ public partial class StateRegionMap
         yield return Wait.NextFrame;
     }
 
-    /// <summary>Moves the camera itself: a map that opens after a run has had no touch yet that would.</summary>
+    /// <summary>Lets the camera drop into the region. It places the camera at every step, as no drag may have done so yet.</summary>
     public IEnumerator<Wait> CameraEnterRegion()
     {
-        var (height, speed) = (EntryHeight, EntrySpeed);
+        var height = EntryHeight;
+        var speed = EntrySpeed;
         SetCameraHeight(height);
         while (height != 0)
         {
@@ -57,7 +58,8 @@ public partial class StateRegionMap
     private void EnterAt(Vector3 position)
     {
         var bounds = MapBounds.Bounds;
-        (BoundsX, BoundsZ) = ([bounds.Min.X, bounds.Max.X], [bounds.Min.Z, bounds.Max.Z]);
+        BoundsX = [bounds.Min.X, bounds.Max.X];
+        BoundsZ = [bounds.Min.Z, bounds.Max.Z];
         MoveScrollToPosition(position, 0);
         _cameraEnterRegion?.Stop();
         _cameraEnterRegion = StartRoutine(CameraEnterRegion());

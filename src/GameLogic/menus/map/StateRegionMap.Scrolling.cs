@@ -49,7 +49,7 @@ public partial class StateRegionMap
         Coast();
     }
 
-    /// <summary>A press that opens or leaves a screen is over for the map, which never hears of its release.</summary>
+    /// <summary>Also forgets a drag in progress: the map does not see a release that comes while it is hidden or locked.</summary>
     public override void ToggleInput(bool toggle)
     {
         base.ToggleInput(toggle);
@@ -110,7 +110,8 @@ public partial class StateRegionMap
 
         if (isDragging && Input.MouseReleased)
         {
-            (isDragging, _hasInertia) = (false, true);
+            isDragging = false;
+            _hasInertia = true;
             if (EnableSnap)
             {
                 ToggleSnapRoutine(true);
@@ -125,8 +126,10 @@ public partial class StateRegionMap
             ToggleSnapRoutine(false);
         }
 
-        (isDragging, _hasInertia) = (true, false);
-        (_scrollSpeed, _dragStartPos) = (DragScrollSpeed, PointUnderPointer);
+        isDragging = true;
+        _hasInertia = false;
+        _scrollSpeed = DragScrollSpeed;
+        _dragStartPos = PointUnderPointer;
     }
 
     private void Coast()

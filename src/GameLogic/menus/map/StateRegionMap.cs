@@ -106,9 +106,10 @@ public partial class StateRegionMap : StateUIBase
         _locationMapObjects.Clear();
         foreach (var mapObject in RegionObjectParent.GetChild(0).Object.GetAllInChildren<MapLocationObject>())
         {
-            if (mapObject.LocationId.HasValue() && _currentDisplayedRegion.RegionLocations.Exists(place => place.Id == mapObject.LocationId))
+            var id = mapObject.LocationId;
+            if (id.HasValue() && _currentDisplayedRegion.RegionLocations.Exists(location => location.Id == id))
             {
-                _locationMapObjects.Add(mapObject.LocationId, mapObject);
+                _locationMapObjects.Add(id, mapObject);
             }
 
             mapObject.SetMapLocationVisuals(false);

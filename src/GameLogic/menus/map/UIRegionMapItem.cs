@@ -30,7 +30,9 @@ public class UIRegionMapItem : UICollectionItem
     public void OnCreation(RegionLocationAsset location, RegionLocationData locationData, Action? onSelected, Vector3 locationTarget)
     {
         OnCreation();
-        (_targetPos, _cam, _onSelected) = (locationTarget, MainMenuUIManager.Instance.MainCamera, onSelected);
+        _targetPos = locationTarget;
+        _cam = MainMenuUIManager.Instance.MainCamera;
+        _onSelected = onSelected;
         Name.Text = location.Name;
         var playable = PlayerDataManager.Instance.IsLocationPlayable(location);
         var hasQuest = locationData.ActiveQuestLog.Exists(quest => quest.Status is QuestStatus.New or QuestStatus.ReadyForTurnIn);

@@ -88,16 +88,20 @@ public class MenuController : BaseController
         }
     }
 
+    /// <summary>Ends every screen over the main menu.</summary>
     public void OnHomeClicked() => EndChildStates(MainMenuState);
 
+    /// <summary>Does nothing: the settings button opens its panel by itself.</summary>
     public void OnSettingsClicked()
     {
     }
 
+    /// <summary>A silent hook; the game logs through <see cref="Vorn.Engine.Log"/>.</summary>
     public void Log(string message, bool error, Entity? context)
     {
     }
 
+    /// <inheritdoc cref="Log"/>
     public void LogError(string message, Entity? context)
     {
     }

@@ -50,7 +50,8 @@ public partial class StateWelcomePopups
         set => ScrollWheel.AnchoredPosition = new Vector2(0, value);
     }
 
-    public static void AddEntryTriggerTo(PointerTrigger trigger, PointerAction type, Action<PointerEvent> action) => trigger.On(type, action);
+    public static void AddEntryTriggerTo(PointerTrigger trigger, PointerAction type, Action<PointerEvent> action) =>
+        trigger.On(type, action);
 
     public void AddAge() => StepBy(1);
 
@@ -84,7 +85,9 @@ public partial class StateWelcomePopups
         _snapToNearest?.Stop();
 
         // Travel is measured from where the wheel is put, also when it was caught in the middle of a glide.
-        (WheelY, _currentYDrag, _totalDistance) = (0, 0, 0);
+        WheelY = 0;
+        _currentYDrag = 0;
+        _totalDistance = 0;
         _dragStartPos = new Vector3(ScrollWheel.AnchoredPosition, 0);
     }
 
@@ -169,7 +172,8 @@ public partial class StateWelcomePopups
         MoveNumbers(_totalDistance);
         if (MathF.Abs(_totalDistance) >= _resetNumbersDelta)
         {
-            (WheelY, _totalDistance) = (0, 0);
+            WheelY = 0;
+            _totalDistance = 0;
         }
     }
 

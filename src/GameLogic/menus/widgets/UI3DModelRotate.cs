@@ -19,7 +19,11 @@ public class UI3DModelRotate : Component
 
     private static Vector3 Cursor => new(Input.MousePosition, 0);
 
-    public void OnDown() => (CurrentState, CurrentCursorPosition) = (State.OnDrag, Cursor);
+    public void OnDown()
+    {
+        CurrentState = State.OnDrag;
+        CurrentCursorPosition = Cursor;
+    }
 
     public void OnRelease() => CurrentState = State.Released;
 

@@ -28,7 +28,9 @@ public class UISwipeSelector : PointerHandler
     {
         if (!_dragging)
         {
-            (_dragging, _dragStartTimeStamp, _startPosition) = (true, Time.RealNow, pointer.Position);
+            _dragging = true;
+            _dragStartTimeStamp = Time.RealNow;
+            _startPosition = pointer.Position;
         }
     }
 
