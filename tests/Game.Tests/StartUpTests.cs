@@ -41,6 +41,40 @@ public class StartUpTests
         Assert.True(PlayerDataManager.Instance.IsRegionUnlocked(Catalog.Regions()[0].Id));
     }
 
+    [Theory]
+    [InlineData("RegionProgressions")]
+    [InlineData("Blueprints")]
+    public void A_save_without_a_region_or_a_car_counts_as_unreadable(string lostMember)
+    {
+        using var game = new Playtest.Game();
+        WaitForMenus(game);
+        var (id, whole) = (PlayerData.Self.Profile.Id!, SaveFormat.Write(PlayerData.Self));
+        var misspelt = whole.Replace($"\"{lostMember}\"", "\"Other\"");
+        PlayerPrefsManager.SetValue(id, misspelt);
+        PlayerPrefsManager.Save();
+
+        game.Restart();
+        WaitForMenus(game);
+
+        Assert.Equal(whole, SaveFormat.Write(PlayerData.Self));
+        Assert.Equal(misspelt, (string?)Stored(game)[$"{id}-unreadable-1"]);
+    }
+
+    [Fact]
+    public void A_slow_down_begun_in_the_old_scene_does_not_halt_the_switch()
+    {
+        using var game = new Playtest.Game();
+        WaitForMenus(game);
+        Manager.SwitchToScene(GameManager.Scenes.MenuScene);
+        game.Wait(0.5f);
+
+        var calledBack = false;
+        Manager.OnTimeScaleStop(0.3f, 0, () => calledBack = true);
+        WaitForMenus(game);
+
+        Assert.Equal((1, false), (Time.Scale, calledBack));
+    }
+
     [Fact]
     public void The_loading_screen_takes_the_pointer_and_fits_every_tip()
     {

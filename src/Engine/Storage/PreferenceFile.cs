@@ -8,7 +8,11 @@ namespace Vorn.Engine;
 /// <summary>The preferences on disk: replaced in one step, with the version before as a backup, and never lost to damage.</summary>
 internal sealed class PreferenceFile(string folder)
 {
-    private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Readable = new()
+    {
+        WriteIndented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     private readonly string _path = Path.Combine(folder, Preferences.FileName);
     private readonly string _backupPath = Path.Combine(folder, Preferences.BackupFileName);
@@ -60,6 +64,11 @@ internal sealed class PreferenceFile(string folder)
             {
                 Replace(_backupPath, _onDisk);
             }
+            else if (File.Exists(_path))
+            {
+                // The folder was out of reach at the start, so these values began from nothing and the file has the real ones.
+                throw new IOException($"{Preferences.FileName} was not there when the game started. Start again to load it.");
+            }
 
             Replace(_path, text);
             _onDisk = text;
@@ -99,7 +108,8 @@ internal sealed class PreferenceFile(string folder)
             values.ToJsonString();
             return (values, text);
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException || exception.IsDiskFailure)
+        catch (Exception exception)
+            when (exception is JsonException or ArgumentException or InvalidOperationException || exception.IsDiskFailure)
         {
             Log.Warning($"{Path.GetFileName(path)} cannot be read and is set aside: {exception.Message}");
             _damaged.Add(path);

@@ -58,6 +58,19 @@ public sealed class PreferenceTests : HostedTest
     }
 
     [Fact]
+    public void A_file_that_was_out_of_reach_at_the_start_is_never_written_over()
+    {
+        Save("level", 7);
+        Restart(() => File.Move(MainFile, MainFile + ".away"));
+        File.Move(MainFile + ".away", MainFile);
+
+        Assert.Throws<IOException>(() => Save("level", 1));
+
+        Restart();
+        Assert.Equal(7, Preferences.GetInt("level"));
+    }
+
+    [Fact]
     public void A_process_killed_while_it_flushes_leaves_a_whole_store_and_frees_the_folder()
     {
         var reached = 0;

@@ -15,7 +15,7 @@ public class PlayerDataServiceLocal : PlayerDataService
 
             var newPlayer = CreatePlayerData(id);
             var document = PlayerPrefsManager.LoadString(id);
-            onSuccess(document.HasValue() ? Read(document, id) : newPlayer);
+            onSuccess(document.HasValue() ? Read(document, newPlayer) : newPlayer);
         }
         catch (Exception failure)
         {
@@ -50,7 +50,7 @@ public class PlayerDataServiceLocal : PlayerDataService
     {
         // Made first: if it is the template that made the load fail, this throws before a sound save has been touched.
         var newPlayer = CreatePlayerData(id);
-        var restored = TryReadBackup(id);
+        var restored = TryReadBackup(id, newPlayer);
         var key = SetAside(id);
         Log.Warning($"The unreadable player record is kept under '{key}' and replaced by {(restored is null ? "a new one" : "its backup")}");
 
@@ -59,21 +59,21 @@ public class PlayerDataServiceLocal : PlayerDataService
         return record;
     }
 
-    private static PlayerData Read(string document, string id)
+    private static PlayerData Read(string document, PlayerData newPlayer)
     {
         var record = SaveFormat.Read<PlayerData>(document) ?? throw new InvalidDataException("Data is null after load");
-        RecordCheck.Verify(record);
+        RecordCheck.Verify(record, newPlayer);
 
         // Saves go to the profile's id: under any other than the one read from, they would never be found again.
-        record.Profile.Id = id;
+        record.Profile.Id = newPlayer.Profile.Id;
         return record;
     }
 
-    private static PlayerData? TryReadBackup(string id)
+    private static PlayerData? TryReadBackup(string id, PlayerData newPlayer)
     {
         try
         {
-            return PlayerPrefsManager.LoadBackupString(id) is { } document ? Read(document, id) : null;
+            return PlayerPrefsManager.LoadBackupString(id) is { } document ? Read(document, newPlayer) : null;
         }
         catch (Exception failure)
         {

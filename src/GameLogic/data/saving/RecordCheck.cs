@@ -3,7 +3,8 @@ namespace ProjectVORN.Data;
 /// <summary>Finds the holes in a record that is well-formed JSON but that the game could not have written and could not play on.</summary>
 internal static class RecordCheck
 {
-    public static void Verify(PlayerData record)
+    /// <param name="newPlayer">What a player starts with. Regions and blueprints are never taken away again.</param>
+    public static void Verify(PlayerData record, PlayerData newPlayer)
     {
         Require(record.Profile.Id is not null, "profile");
         Require(record.Wallet.Currencies.TrueForAll(currency => currency is { Id: not null, Amount: >= 0 }), "wallet");
@@ -12,6 +13,10 @@ internal static class RecordCheck
         Require(record.Inventory.DiscoveredNPC.TrueForAll(id => id is not null), "list of figures");
         Require(record.Inventory.DiscoveredLocations.TrueForAll(IsWhole), "list of locations");
         Require(record.Inventory.Blueprints.TrueForAll(IsWhole), "list of blueprints");
+
+        // A misspelt member reads as an empty list, which would leave nowhere to go or nothing to drive.
+        Require(record.Progression.RegionProgressions is not [] || newPlayer.Progression.RegionProgressions is [], "region progress");
+        Require(record.Inventory.Blueprints is not [] || newPlayer.Inventory.Blueprints is [], "list of blueprints");
     }
 
     private static bool IsWhole(RegionProgressionData? region) =>

@@ -6,7 +6,7 @@ namespace ProjectVORN.Data;
 /// <summary>Writes the player record as one JSON document, in which every object names its class, and reads it back.</summary>
 public static class SaveFormat
 {
-    /// <summary>The record is ten levels deep; anything far beyond that is no save of ours.</summary>
+    /// <summary>The record is nine levels deep; anything far beyond that is no save of ours.</summary>
     private const int MaxDepth = 32;
 
     private static readonly JsonSerializerSettings _settings = new()

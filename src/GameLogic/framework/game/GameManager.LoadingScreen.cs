@@ -4,7 +4,7 @@ public partial class GameManager
     public const string TRANSITION_CLOSE = "close";
     public const string TRANSITION_EXPAND = "expand";
 
-    /// <summary>Plays the loading screen's two animations, which report their ends through <see cref="SceneTransitionAnimatorFunctions"/>.</summary>
+    /// <summary>Plays the two animations, which report their ends through <see cref="SceneTransitionAnimatorFunctions"/>.</summary>
     public Animator TransitionAnimator = null!;
 
     /// <summary>The loading screen, which is enabled only during a switch.</summary>

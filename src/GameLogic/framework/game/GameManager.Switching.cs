@@ -34,7 +34,7 @@ public partial class GameManager
 
     private IEnumerator<Wait> SwapScenes()
     {
-        Time.Scale = MathF.Max(Time.Scale, 1);
+        LetTimeRun();
         ResetLoadingProgress();
         Scene.Load((int)Scenes.PreLoader);
         UpdateLoadingProgress(OldSceneGone, ShortStepSeconds);
