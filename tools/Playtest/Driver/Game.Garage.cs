@@ -52,7 +52,7 @@ public sealed partial class Game
 
         if (garage.LandingBoostToggle != landingBoost)
         {
-            Click("Landing boost");
+            Click("Booster");
         }
     }
 

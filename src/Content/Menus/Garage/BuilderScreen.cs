@@ -41,7 +41,7 @@ public static class BuilderScreen
         WhileInUse(ui.CarCamera),
         WhileInUse(ui.ItemCamera),
         screen.ItemImage = Icon(null, 380).At(Anchor.Centre, 0, 80).Pulsing(0.02f),
-        Bar(out screen.BlueprintProgressBar, Palette.Yellow, 640, 56).At(Anchor.Bottom, 0, 10)
+        Bar(out screen.BlueprintProgressBar, Palette.Green, 640, 56).At(Anchor.Bottom, 0, 10)
             .Holding(screen.BlueprintProgressText = Heading(""))).Sized(820, 590);
 
     private static ShownWhile WhileInUse(Camera camera)
@@ -52,7 +52,8 @@ public static class BuilderScreen
 
     private static StackLayout Sidebar(StateBlueprintBuilder screen)
     {
-        screen.BuildButton = Button("Hold to build", null, Palette.Orange, Icons.Wrench).Held(screen.BuildButtonPressed, screen.BuildButtonReleased);
+        screen.BuildButton = Button("Hold to build", null, Palette.Orange, Icons.Wrench)
+            .Held(screen.BuildButtonPressed, screen.BuildButtonReleased);
         screen.NotEnoughBricksText = Paragraph("Not enough bricks.\nCollect more on your runs!", 24).Tinted(Palette.Yellow);
         var (rows, ok) = (List(10), Button("OK", screen.OnBackPressed, icon: Icons.Check));
         var building = List(14,
@@ -62,7 +63,7 @@ public static class BuilderScreen
             Pile(screen.BuildButton.Fill(), screen.NotEnoughBricksText.Fill()).Height(100));
         var built = List(8,
             Pile(Rays(300), Icon(Icons.Trophy, 160).Pulsing()).Grow(),
-            Title("Well built!").Tinted(Palette.Yellow),
+            Title("Well built!").Tinted(Palette.Yellow).Waving(),
             Pile(ok.Fill()).Height(92));
         (screen.ResourceItemContainer, screen.OkButton) = (rows.Transform, ok.Object);
         (screen.InProgressStateRoot, screen.CompletedStateRoot) = (building.Object, built.Object);

@@ -37,17 +37,17 @@ public static class GarageScreen
                 IconButton("Previous car", Icons.Left, () => screen.OnVehicleChangeClicked(-1), size: 80).At(Anchor.Bottom, -280),
                 Banner(screen.CarNameText = Title("")).Width(440).At(Anchor.Bottom, 0, 2),
                 IconButton("Next car", Icons.Right, () => screen.OnVehicleChangeClicked(1), size: 80).At(Anchor.Bottom, 280),
-                screen.CarBuildStateInfoText = Heading("Under construction").Tinted(Palette.Yellow).At(Anchor.Top, 0, 10))
+                screen.CarBuildStateInfoText = Title("Under construction").Tinted(Palette.Yellow).Dangling().At(Anchor.Top, 0, 10))
             .Sized(820, 590).With(new ShownWhile(car.Object, () => !screen.BlueprintInfoContainer.ActiveSelf)).Require<RectTransform>();
     }
 
     private static RectTransform Blueprint(StateGarage screen)
     {
         var glow = Rays(640);
-        screen.BluePrintVisual = BlueprintSheet.Of(screen.BlueprintIcon = Icon(null, 380), 544, 340).Turned(2).RectTransform;
-        screen.LockIcon = Icon(Icons.Lock, 150).RectTransform;
+        screen.BluePrintVisual = BlueprintSheet.Of(screen.BlueprintIcon = Icon(null, 320), 544, 340).Turned(2).RectTransform;
+        screen.LockIcon = Icon(Icons.Lock, 150).At(Anchor.TopRight, 30, 60).Pivoted(0.5f, 0.5f).RectTransform;
         var cost = Row(14, Cost(Icons.CommonBrick, out screen.CommonResourcesText), Cost(Icons.RareBrick, out screen.RareResourcesText));
-        var panel = Pile(glow, screen.BluePrintVisual, screen.LockIcon, cost.At(Anchor.Bottom)).Sized(544, 410);
+        var panel = Pile(glow, screen.BluePrintVisual, screen.LockIcon, cost.At(Anchor.Bottom)).Sized(544, 430);
         (screen.BluePrintGlow, screen.BlueprintInfoContainer) = (glow.Object, panel.Object);
         return panel;
     }
@@ -70,7 +70,7 @@ public static class GarageScreen
                 screen.StatBarsCanvasGroup,
                 Divider(),
                 Switch("Wings", screen.OnGadgetToggleGlider, Icons.Wings).Clicking(screen),
-                Switch("Landing boost", screen.OnGadgetToggleLandingBoost, Icons.Booster).Clicking(screen))
+                Switch("Booster", screen.OnGadgetToggleLandingBoost, Icons.Booster).Clicking(screen))
                 .Spaced(10).Padded(new Insets(20, 22, 20, 26)).Stretched(),
             Pile(screen.PlayButton.Fill(), screen.BuilderButton.Fill(), screen.BlueprintMissingText.Fill()).Height(92)).Width(410);
     }

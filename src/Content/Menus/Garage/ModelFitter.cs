@@ -4,7 +4,7 @@ namespace Vorn.Content;
 public sealed class ModelFitter(ItemVisualController preview) : Component
 {
     private const float Radius = 4.4f;
-    private const float Height = 5;
+    private const float Height = 6;
 
     private BrickController? _fitted;
 
@@ -16,7 +16,8 @@ public sealed class ModelFitter(ItemVisualController preview) : Component
         }
 
         _fitted = model;
-        var stages = model.Groups.SelectMany(group => group.PartPrefabs).Select(stage => stage.Prototype.Require<MeshRenderer>().Mesh!.Bounds).ToList();
+        var stages = model.Groups.SelectMany(group => group.PartPrefabs)
+            .Select(stage => stage.Prototype.Require<MeshRenderer>().Mesh!.Bounds).ToList();
         var min = stages.Select(bounds => bounds.Min).Aggregate(Vector3.Min);
         var max = stages.Select(bounds => bounds.Max).Aggregate(Vector3.Max);
         var size = max - min;

@@ -29,6 +29,9 @@ public static class Showroom
         .. Enumerable.Range(0, 16).Select(lamp => Dome(0.8f, Plastic.Lamp, plates: 0.8f).Centred(y: -0.1f, z: 9.25f).Turned(lamp * 22.5f)),
     ]).ToMesh());
 
+    private static readonly Lazy<Sprite> Glow = new(() =>
+        Painting.Sprite(128, 128, 1, canvas => canvas.Disc(64, 64, 64, Painting.Halo(64, 64, Palette.White, Palette.White.WithAlpha(0)))));
+
     public static void Build(MainMenuUIManager ui)
     {
         ui.CarsParent = new SceneObject("Showroom");
@@ -46,15 +49,13 @@ public static class Showroom
         var spin = camera.GetInParent<UI3DModelRotate>()!;
         var picture = Kit.Picture(null, 760, 500);
         picture.With(new CameraPicture(camera, picture));
-        return picture.Holding(
-            TouchArea("Turntable").Fill(new Insets(110, 70)).On(PointerAction.Down, _ => spin.OnDown()).On(PointerAction.Up, _ => spin.OnRelease()));
+        return picture.Holding(TouchArea("Turntable").Fill(new Insets(110, 70))
+            .On(PointerAction.Down, _ => spin.OnDown())
+            .On(PointerAction.Up, _ => spin.OnRelease()));
     }
 
     /// <summary>A pool of light on the backdrop, to stand behind a picture.</summary>
     public static Image Spotlight() => Icon(Glow.Value, 900).Tinted(Palette.White.WithAlpha(0.5f));
-
-    private static readonly Lazy<Sprite> Glow = new(() =>
-        Painting.Sprite(128, 128, 1, canvas => canvas.Disc(64, 64, 64, Painting.Halo(64, 64, Palette.White, Palette.White.WithAlpha(0)))));
 
     private static ItemVisualController Turntable(SceneObject stage, out Camera camera)
     {
@@ -71,7 +72,7 @@ public static class Showroom
             Target = new RenderTexture(760, 500),
         });
         camera.Transform.LookAt(stage.Transform.Position + Focus);
-        stage.Add(new UI3DModelRotate { RotateTarget = table.Transform, DefaultRotateSpeed = 22, DefaultReturnSpeed = 2.5f, DragSensitivity = 22 });
+        stage.Add(new UI3DModelRotate { RotateTarget = table.Transform, DefaultReturnSpeed = 2.5f, DragSensitivity = 22 });
         return stage.Add(new ItemVisualController { PreviewParent = table.AddChild("Model").Transform });
     }
 }

@@ -15,10 +15,12 @@ public static class LocationScreen
         var screen = new StateLocation { GarageState = menu.GarageState, BlueprintBuilderState = menu.BlueprintBuilderState };
         var (playable, gated) = (Tabs(screen), Requirements(screen));
         (screen.QuestAndAdventurePanel, screen.RequirementsPanel) = (playable.Object, gated.Object);
-        return Page(screen,
+        var panels = Pile(
             Dialog(screen.LocationNameText = Title(""), null, playable.Grow(), gated.Grow())
-                .Padded(new Insets(26, 54, 26, 30)).Stretched().Sized(700, 556).At(Anchor.Centre, 0, -62).Across(PanelAt),
-            Signpost(screen).At(Anchor.Bottom, 0, Margin).Across(BuildingAt),
+                .Padded(new Insets(26, 54, 26, 30)).Stretched().Sized(700, 546).At(Anchor.Centre, 0, -67).Across(PanelAt),
+            Signpost(screen).At(Anchor.Bottom, 0, Margin).Across(BuildingAt)).Fill();
+        return Page(screen,
+            Pile(panels).Fill().With(new ShownWhile(panels.Object, () => !screen.QuestInfoView.Object.ActiveSelf)),
             BackButton(screen.OnBackPressed),
             RunScreens.HomeButton(menu),
             screen.QuestInfoView = QuestViews.Information(ui));
@@ -70,18 +72,18 @@ public static class LocationScreen
 
     private static StackLayout AdventurePage(StateLocation screen)
     {
+        var best = Row(10, Note("Your best"), screen.CurrentAdventureRecordText = Heading(""));
         screen.AdventureTargetTexts = [Heading(""), Heading(""), Heading("")];
         return List(12,
             Row(12,
-                Well(screen.StarsItem = StarRow.Arched(62), Row(10, Note("Your best"), screen.CurrentAdventureRecordText = Heading("")))
-                    .Spaced(4).Width(318),
-                Well(screen.ManniksItem = Residents(), Note("Residents found")).Width(318)).Stretched().Grow(),
+                Card(Column(4, screen.StarsItem = StarRow.Arched(62), best)).Width(318),
+                Card(Column(screen.ManniksItem = Residents(), Note("Residents found"))).Width(318)).Stretched().Grow(),
             Row(12, [.. screen.AdventureTargetTexts.Select((target, index) => Target(index + 1, target))]),
             Row(Button("Start adventure", screen.OnAdventureRunClicked, icon: Icons.Play).Height(80)));
     }
 
     private static StackLayout Target(int stars, Label target) =>
-        Card(Column(2, Row(0, [.. Enumerable.Range(0, stars).Select(_ => Icon(Icons.Star, 38))]), target)).Sized(208, 108);
+        Well(Row(0, [.. Enumerable.Range(0, stars).Select(_ => Icon(Icons.Star, 38))]), target).Spaced(2).Sized(208, 108);
 
     private static UIMannikGroupManager Residents()
     {
@@ -92,7 +94,7 @@ public static class LocationScreen
 
     private static StackLayout Requirements(StateLocation screen) => Column(12,
         Row(8, Icon(Icons.Lock, 40), Text("Build this to open the road", 26)),
-        BlueprintSheet.Of(screen.BlueprintImage = Icon(null, 230), 420, 250),
+        BlueprintSheet.Of(screen.BlueprintImage = Icon(null, 210), 400, 240),
         screen.ReqBlueprintNameText = Heading("").Tinted(Palette.Yellow),
         screen.BuilderButton = Button("Build", screen.OnBuilderButtonClicked, Palette.Orange, Icons.Wrench).Height(76).Width(280),
         screen.BlueprintStatusText = Paragraph("You don't have this blueprint yet.\nA resident will give it to you for a quest.")

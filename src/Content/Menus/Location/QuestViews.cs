@@ -24,8 +24,8 @@ public static class QuestViews
                 entry.QuestNpcImage = Icon(Icons.Figure, 76),
                 entry.NotificationIcon = Icon(Icons.Quest, 38).At(Anchor.TopLeft, -10, -4).Pulsing(0.14f)),
             Column(0,
-                entry.QuestNameText = Text("", 26).Outlined().Aligned(Align.Start),
-                entry.QuestDescriptionText = Paragraph("", 18).Tinted(Palette.Mist).Aligned(Align.Start).Height(48)).Stretched().Width(440),
+                entry.QuestNameText = Text("", 28).Outlined().Aligned(Align.Start),
+                entry.QuestDescriptionText = Paragraph("", 20).Tinted(Palette.Mist).Aligned(Align.Start).Height(54)).Stretched().Width(440),
             Icon(Icons.Right, 38));
         return Entry(entry, Clickable("Quest", entry.OnItemClicked, look));
     });
@@ -57,6 +57,6 @@ public static class QuestViews
     }
 
     private static StackLayout Speech(Label words) =>
-        Row(words, Icon(Surfaces.Pointer(Palette.White)).Sized(36, 20).At(Anchor.Left, -9).Pivoted(0.5f, 0.5f).Turned(-90))
+        Row(words, Part("Tip", new Image()).Sized(24, 24).At(Anchor.Left).Pivoted(0.5f, 0.5f).Turned(45))
             .Padded(new Insets(20, 12)).On(Surfaces.Flat(Palette.White));
 }

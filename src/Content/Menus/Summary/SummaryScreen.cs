@@ -7,6 +7,8 @@ namespace Vorn.Content;
 /// <summary>The page after a run, on which a resident thanks or consoles the player, or says hello.</summary>
 public static class SummaryScreen
 {
+    private const float RewardsScale = 1.3f;
+
     public static StateRunSummary Build(MainMenuUIManager ui)
     {
         var screen = new StateRunSummary
@@ -30,24 +32,24 @@ public static class SummaryScreen
         var (halo, picture) = (Rays(900), FigureStage.Picture(ui, 600));
         screen.NPCImage = Pile(halo, picture.PoppingIn()).At(Anchor.Centre, 0, -40);
         screen.NPCImage.With(new ShownWhile(picture.Object, () => ui.MannikinCamera.Enabled));
-        screen.QuestResultHeaderText = Text("", 76).Outlined().Tinted(Palette.Yellow).At(Anchor.Top, 0, 22).PoppingIn();
-        var result = Pile(screen.NPCImage, screen.QuestResultHeaderText).Fill();
+        screen.QuestResultHeaderText = Text("", 76).Outlined().Tinted(Palette.Yellow).Waving();
+        var result = Pile(screen.NPCImage, Row(screen.QuestResultHeaderText).At(Anchor.Top, 0, 26).PoppingIn()).Fill();
         (screen.FxHalo, screen.QuestResultContainer) = (halo.Object, result.Object);
         return result;
     }
 
-    private static StackLayout Rewards(StateRunSummary screen)
+    private static RectTransform Rewards(StateRunSummary screen)
     {
         screen.RewardItemContainer = List(10).With(new UICollection());
-        var rewards = Dialog(screen.RewardBannerText = Title("Rewards"), null, screen.RewardItemContainer)
-            .Stretched().Width(460).At(Anchor.Centre, -150, 0);
+        var rewards = Dialog(screen.RewardBannerText = Title("Rewards").Waving(), null, screen.RewardItemContainer).Stretched().Width(480);
         screen.RewardsBanner = rewards.Object;
-        return rewards;
+        return Pile(rewards).At(Anchor.Centre, -200).Shrunk(RewardsScale);
     }
 
     private static StackLayout Newcomer(StateRunSummary screen)
     {
-        var card = Column(6, Heading("Say hello to"), Banner(screen.RewardUnlockNameText = Title(""))).Spaced(20).At(Anchor.Centre, -400, 20).PoppingIn();
+        var card = Column(22, Title("Say hello to"), Banner(screen.RewardUnlockNameText = Title("").Waving()))
+            .At(Anchor.Centre, -400, 20).PoppingIn();
         screen.RewardUnlockObject = card.Object;
         return card;
     }
