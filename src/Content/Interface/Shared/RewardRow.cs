@@ -23,7 +23,7 @@ public static class RewardRow
         var tile = NewEntry();
         return Entry(tile, Card(
             BlueprintGlow(tile),
-            tile.RewardIcon = Icon(Icons.Coin, 84).At(Anchor.Top, 0, 12),
+            tile.RewardIcon = Icon(Icons.Coin, 62).At(Anchor.Top, 0, 9),
             tile.RewardAmountText = Heading("").Tinted(Palette.Yellow).Width(114).At(Anchor.Bottom, 0, 36),
             tile.RewardNameText = Text("", 19).Width(116).At(Anchor.Bottom, 0, 13)).Sized(132, 140));
     });

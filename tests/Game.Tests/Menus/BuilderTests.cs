@@ -1,0 +1,93 @@
+using ProjectVORN;
+using ProjectVORN.Data;
+using ProjectVORN.UI;
+using Vorn.Content;
+
+namespace Vorn.Tests;
+
+public sealed class BuilderTests : LocationTest
+{
+    private readonly Blueprint _blueprint;
+
+    public BuilderTests() => _blueprint = Give(Blueprints.Hopper);
+
+    private StateBlueprintBuilder Builder => Game.WaitFor<StateBlueprintBuilder>();
+
+    [Fact]
+    public void Holding_pays_in_growing_steps_exactly_the_cost_and_announces_the_completion_once()
+    {
+        var steps = new List<int>();
+        PlayerWalletManager.OnCurrencyDecreasedEvent += paid => steps.AddRange(paid.Id == Currency.CommonBricks ? [paid.UpdateAmount] : []);
+        Outside.Analytics.Enabled = true;
+        Open(cost: (250, 4), wallet: (1000, 10));
+        CheckSettledLayout();
+        Game.Hold("Hold to build", 30);
+
+        Assert.Equal([2, 3, 3], steps[..3]);
+        Assert.Equal([2, 3, 2, 1], steps.Where((step, i) => i == 0 || step != steps[i - 1]));
+        Assert.Equal((750, 6), (Balance(Currency.CommonBricks), Balance(Currency.RareBricks)));
+        Assert.Single(Sounds, "blueprintcomplete");
+        Assert.Single(Game.Logged, line => line.Text.Contains("Blueprint Completed, blueprint=Dune Hopper"));
+        CheckSettledLayout();
+        Game.Click("OK");
+        Game.WaitFor("Play");
+    }
+
+    [Fact]
+    public void A_short_wallet_is_emptied_and_what_was_paid_is_saved_on_leaving()
+    {
+        Open(cost: (1000, 4), wallet: (7, 0));
+        Game.Hold("Hold to build", 3);
+        CheckSettledLayout();
+        Assert.Equal((false, true), (Game.CanClick("Hold to build"), Builder.NotEnoughBricksText.Object.ActiveInHierarchy));
+        Game.Hold("Add", 1);
+        Assert.True(Game.Sees("993x"));
+
+        Game.Click("Back");
+        Restart();
+        var saved = PlayerDataManager.Instance.TryGetBlueprint(_blueprint.Id).CollectedResources;
+        Assert.Equal([(7, 1), (0, 1)], saved.Select(resource => (resource.CurrentAmount, resource.AddAmount)));
+        Assert.Equal(0, Balance(Currency.CommonBricks));
+    }
+
+    [Fact]
+    public void The_add_buttons_pay_their_own_row_and_move_the_bar_and_the_model_too()
+    {
+        Open(cost: (5, 1), wallet: (9, 9));
+        var model = Builder.Previews.VehicleVisual.Controller!;
+        int PartsShown() => model.GetAllInChildren<MeshRenderer>().Count();
+        var atFirst = PartsShown();
+
+        Game.Click("Add");
+        Game.Wait(1);
+        Assert.Equal((8, 9), (Balance(Currency.CommonBricks), Balance(Currency.RareBricks)));
+        Game.Hold("Add", 4);
+        Assert.Equal((4, 9, 0.5f), (Balance(Currency.CommonBricks), Balance(Currency.RareBricks), Builder.BlueprintProgressBar.FillAmount));
+        Assert.True(PartsShown() > atFirst);
+        Assert.DoesNotContain("blueprintcomplete", Sounds);
+
+        Game.Click("Add");
+        Game.WaitFor("COMPLETED!");
+        Assert.Single(Sounds, "blueprintcomplete");
+        Assert.True(Builder.Confettis.ActiveSelf);
+    }
+
+    [Fact]
+    public void Debug_mode_lends_the_bricks_and_takes_the_progress_back()
+    {
+        var builder = Scene.Find<StateBlueprintBuilder>()!;
+        (builder.DebugMode, builder.DebugCurrencyOffset) = (true, 3);
+        Game.ChooseAdventure();
+
+        Assert.True(Game.BuildBlueprint());
+        Assert.Equal((0f, 3), (_blueprint.BuildProgress, Balance(Currency.RareBricks)));
+    }
+
+    private void Open((int Common, int Rare) cost, (int Common, int Rare) wallet)
+    {
+        (_blueprint.CollectedResources[0].TargetAmount, _blueprint.CollectedResources[1].TargetAmount) = cost;
+        GiveBricks(wallet.Common, wallet.Rare);
+        Game.ChooseAdventure();
+        Game.Click("Build");
+    }
+}

@@ -1,0 +1,70 @@
+using ProjectVORN.UI;
+using Vorn.Content;
+
+namespace Vorn.Tests;
+
+public sealed class GarageTests : LocationTest
+{
+    private StateGarage Garage => Game.WaitFor<StateGarage>();
+
+    [Fact]
+    public void Only_a_finished_car_can_be_played_and_the_last_one_shown_is_the_one_that_drives()
+    {
+        var (begun, built) = (Give(Blueprints.Hopper), Give(Blueprints.Hauler));
+        (begun.IsNew, built.IsNew, begun.CollectedResources[0].CurrentAmount) = (false, false, 5);
+        built.CollectedResources.ForEach(resource => resource.CurrentAmount = resource.TargetAmount);
+        Game.ChooseAdventure();
+        (string Arrow, CarDesign Shown, string? Control, CarDesign Drives)[] steps =
+        [
+            ("Previous car", Fleet.Comet, null, Fleet.Pipit),
+            ("Next car", Fleet.Pipit, "Play", Fleet.Pipit),
+            ("Next car", Fleet.Hopper, "Build", Fleet.Pipit),
+            ("Next car", Fleet.Hauler, "Play", Fleet.Hauler),
+            ("Next car", Fleet.Bandit, null, Fleet.Hauler),
+        ];
+        foreach (var (arrow, shown, control, drives) in steps)
+        {
+            Game.Click(arrow);
+            CheckSettledLayout();
+            Assert.True(Game.Sees(shown.Name));
+            Assert.Equal(control, Game.Controls.SingleOrDefault(name => name is "Play" or "Build"));
+            Assert.Equal(control is null, Garage.CommonResourcesText.Object.ActiveInHierarchy);
+            Assert.Equal(drives.Data, Run.Player.CarData);
+        }
+
+        Game.Click("Back");
+        Game.ChooseAdventure();
+        Assert.Equal(Fleet.Hauler.Name, Garage.CarNameText.Text);
+        Game.ChooseGadgets(wings: true, landingBoost: true);
+        Game.Click("Play");
+        Assert.Empty(Game.Controls.Intersect(["Play", "Back", "Home"]));
+        Game.WaitForScene(GameManager.Scenes.GameScene);
+        Assert.Equal([Gadgets.Wings, Gadgets.LandingBooster], Run.Gadgets!);
+    }
+
+    [Fact]
+    public void New_blueprints_are_unlocked_one_to_a_visit_and_hurrying_on_leaves_the_next_lock_shut()
+    {
+        Give(Blueprints.Hopper);
+        Give(Blueprints.Hauler);
+        Game.ChooseAdventure();
+        Game.Wait(1);
+        Assert.Equal((Fleet.Hopper.Name, true, false), (Garage.CarNameText.Text, Garage.BluePrintGlow.ActiveSelf, Game.CanClick("Build")));
+        Game.Wait(1);
+        Assert.Equal((true, Vector3.Zero), (Game.CanClick("Build"), Garage.LockIcon.Transform.LocalScale));
+        var lockPlace = Garage.LockIcon.AnchoredPosition;
+
+        Game.Click("Back");
+        Game.ChooseAdventure();
+        Assert.Equal(Fleet.Hauler.Name, Garage.CarNameText.Text);
+        Game.Click("Next car");
+        Game.Click("Next car");
+        Game.Wait(2);
+        Assert.Equal((Icons.Lock, Vector3.One), (Garage.LockIcon.Require<Image>().Sprite, Garage.LockIcon.Transform.LocalScale));
+        Assert.True(Vector2.Distance(lockPlace, Garage.LockIcon.AnchoredPosition) < 0.01f);
+
+        Game.Click("Back");
+        Game.ChooseAdventure();
+        Assert.Equal((Fleet.Pipit.Name, false), (Garage.CarNameText.Text, Garage.BluePrintGlow.ActiveSelf));
+    }
+}

@@ -1,0 +1,103 @@
+using ProjectVORN;
+using ProjectVORN.UI;
+using Vorn.Content;
+
+namespace Vorn.Tests;
+
+public sealed class LocationScreenTests : LocationTest
+{
+    private IEnumerable<string> Listed =>
+        Game.WaitFor<StateLocation>().QuestCollection.Items.Select(entry => ((UIQuestItem)entry).QuestNameText.Text);
+
+    [Fact]
+    public void Reopening_lists_the_quests_that_have_joined_the_log_and_drops_those_that_have_left()
+    {
+        var first = Assert.Single(Listed);
+        var second = Offer(quest => quest.Name != first).Name;
+        Assert.Equal([first, second], Listed);
+
+        VillageRecord.ActiveQuestLog[0].Status = QuestStatus.Finished;
+        VillageRecord.ActiveQuestLog.Add(new QuestProgressData { Id = "not-in-the-pool" });
+        Game.Click("Back");
+        Game.OpenLocation(Village.Name);
+        Assert.Equal([second], Listed);
+
+        VillageRecord.ActiveQuestLog.Clear();
+        Game.Click("Back");
+        Game.OpenLocation(Village.Name);
+        Assert.Empty(Listed);
+        Game.WaitFor("Start adventure");
+        CheckSettledLayout();
+    }
+
+    [Fact]
+    public void A_quest_keeps_its_blueprint_secret_and_only_accepting_it_prepares_the_run()
+    {
+        var quest = Offer(quest => quest.Rewards.RewardBlueprint == Blueprints.Hopper.Asset);
+        var view = Game.WaitFor<StateLocation>().QuestInfoView;
+        Game.Click(quest.Name);
+        Game.WaitFor("?");
+        Game.Click("Close");
+        Assert.Null(Run.QuestInformation);
+
+        Give(Blueprints.Hopper);
+        Game.Click(quest.Name);
+        Assert.Single(view.ObjectivesCollection.Items);
+        Assert.Equal(quest.Rewards.RewardCurrencies.Count, view.RewardItemContainer.Items.Count);
+        Game.Click("Accept");
+        Assert.Equal((quest, QuestStatus.InProgress), (Run.QuestInformation!.Quest, Run.QuestInformation.QuestProgress.Status));
+        Assert.Equal(quest.Level ?? Village.AdventureLevel, Run.Level.LevelAsset);
+
+        Game.Click("Back");
+        Game.ChooseAdventure();
+        Assert.Equal((true, Village.AdventureLevel), (Run.QuestInformation.IsAdventure, Run.Level.LevelAsset));
+    }
+
+    [Fact]
+    public void A_closed_location_opens_once_its_blueprint_is_owned_and_built()
+    {
+        Scene.Find<DevConsole>(includeInactive: true)!.UnlockLocations();
+        Game.Click("Home");
+        Game.OpenMap();
+        Game.OpenLocation(CloverValley.MirrorLake.Name);
+        CheckSettledLayout();
+        Assert.Equal((false, false), (Game.CanClick("Build"), Game.CanClick("Adventure")));
+
+        Give(Blueprints.Lighthouse);
+        Game.Click("Back");
+        Game.OpenLocation(CloverValley.MirrorLake.Name);
+        Assert.False(Game.BuildBlueprint());
+        Assert.False(Game.CanClick("Adventure"));
+
+        GiveBricks(common: 1000, rare: 100);
+        Assert.True(Game.BuildBlueprint());
+        Game.ChooseAdventure();
+    }
+
+    [Fact]
+    public void Every_location_and_every_quest_fits_its_page_in_every_shape_of_window()
+    {
+        var console = Scene.Find<DevConsole>(includeInactive: true)!;
+        console.UnlockLocations();
+        console.UnlockBlueprints();
+        console.CompleteAllBlueprints();
+        foreach (var location in Catalog.Regions().SelectMany(region => region.RegionLocations))
+        {
+            Game.Click("Home");
+            Game.OpenMap(location.ParentRegion.Name);
+            PlayerDataManager.Instance.GetRegionLocationData(location.Id).ActiveQuestLog =
+                location.QuestPool.ConvertAll(quest => new QuestProgressData(quest));
+            Game.OpenLocation(location.Name);
+            CheckSettledLayout();
+            foreach (var quest in location.QuestPool)
+            {
+                Game.Click(quest.Name);
+                CheckSettledLayout();
+                Game.Click("Close");
+            }
+
+            Game.Click("Adventure");
+            CheckSettledLayout();
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using ProjectVORN;
+using ProjectVORN.Data;
+using ProjectVORN.UI;
+using Vorn.Content;
+
+namespace Vorn.Tests;
+
+public sealed class SummaryTests : LocationTest
+{
+    private StateRunSummary Summary => Game.WaitFor<StateRunSummary>();
+
+    [Fact]
+    public void A_quest_is_paid_on_Continue_and_only_once_however_wildly_that_is_clicked()
+    {
+        var quest = Offer(quest => quest.Rewards.RewardBlueprint == Blueprints.Hopper.Asset);
+        var bricks = quest.Rewards.RewardCurrencies.Single(paid => paid.Id == Currency.CommonBricks).Amount + 11;
+        Game.ChooseQuest(quest.Name);
+        Game.ComeBackWith(new RunResultData { Finished = true, Distance = 100_000, CommonBrickCollected = 11 });
+        Game.WaitFor("Quest Completed!");
+        CheckSettledLayout();
+        Game.WaitFor("Continue");
+        CheckSettledLayout();
+        Assert.Equal(Fleet.Hopper.Name, ((UIRewardItem)Summary.RewardItemContainer.Items[0]).RewardNameText.Text);
+        Assert.Equal(1 + quest.Rewards.RewardCurrencies.Count, Sounds.Count(sound => sound == "reward"));
+        Assert.Equal(0, Balance(Currency.CommonBricks));
+
+        Game.Hover("Continue");
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Input.FeedMouseButton(down: frame % 2 == 0);
+            Input.FeedKey(Key.Enter, down: frame % 2 == 1);
+            Game.Frames();
+        }
+
+        Assert.Equal(bricks, Balance(Currency.CommonBricks));
+        Restart();
+        Assert.Equal(bricks, Balance(Currency.CommonBricks));
+        Assert.Equal([quest.Id], PlayerData.Self.Progression.CompletedQuestIds);
+        Assert.True(PlayerDataManager.Instance.HasBlueprint(Blueprints.Hopper.Asset.Id));
+    }
+
+    [Fact]
+    public void A_failed_quest_pays_only_what_was_picked_up_and_stays_in_the_log()
+    {
+        Game.ChooseQuest();
+        Game.ComeBackWith(new RunResultData { ResultType = RunResultData.RunResultType.OutOfFuel, CoinsCollected = 4 });
+        Game.WaitFor("Continue");
+        Assert.Equal((true, false, false), (Game.Sees("Quest Failed"), Game.Sees("Rewards"), Summary.FxHalo.ActiveSelf));
+
+        Game.CollectSummary();
+        Assert.Equal((4, 0), (Balance(Currency.Coins), Balance(Currency.CommonBricks)));
+        Assert.Contains(Run.QuestInformation!.QuestProgress, VillageRecord.ActiveQuestLog);
+    }
+
+    [Fact]
+    public void An_adventure_introduces_each_resident_and_waits_between_them()
+    {
+        var found = Home.RegionUnlocks.Take(3).ToList();
+        Game.ChooseAdventure();
+        Game.ComeBackWith(new RunResultData { FoundNPCUnlocks = found, CoinsCollected = 9 });
+        foreach (var unlock in found)
+        {
+            var control = unlock == found[^1] ? "Continue" : "Next";
+            Game.WaitFor("City Resident Found!");
+            Game.Wait(10);
+            Game.CheckLayout();
+            Assert.True(Game.Sees(unlock.NPC!.Name));
+            Assert.Equal([control], Game.Controls);
+            Game.Click(control);
+        }
+
+        Game.WaitForMap();
+        Assert.Equal(9, Balance(Currency.Coins));
+    }
+}
