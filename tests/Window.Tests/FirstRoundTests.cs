@@ -36,7 +36,7 @@ public sealed class FirstRoundTests(VirtualDisplay display) : IClassFixture<Virt
         _game.Wait(2);
         window.Draw();
         var garage = window.Capture();
-        Assert.Contains(Enumerable.Range(120, 200), x => garage[x, Height / 2] is { R: > 0.5f, G: < 0.25f, B: < 0.25f });
+        Assert.Contains(Enumerable.Range(120, 200), x => garage[x, Height / 2] is { R: > 128, G: < 64, B: < 64 });
 
         Click("Play");
         var result = DriveFlatOut();
