@@ -50,5 +50,6 @@ public partial class PlayerDataManager
     public bool IsLocationPlayable(RegionLocationAsset location) =>
         location.RequiredBlueprint is not { } required || (HasBlueprint(required.Id) && TryGetBlueprint(required.Id).Completed);
 
-    private static RegionProgressionData? FindRegion(string regionId) => Progression.RegionProgressions.Find(region => region.Id == regionId);
+    private static RegionProgressionData? FindRegion(string regionId) =>
+        Progression.RegionProgressions.Find(region => region.Id == regionId);
 }

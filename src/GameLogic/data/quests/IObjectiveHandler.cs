@@ -1,5 +1,3 @@
-using ProjectVORN.Data;
-
 namespace ProjectVORN;
 
 /// <summary>Puts one kind of objective into words.</summary>
@@ -7,29 +5,4 @@ public interface IObjectiveHandler
 {
     /// <summary>What the player has to do, as a short order.</summary>
     string DescribeGoal();
-}
-
-internal sealed class AdventureObjectiveHandler(AdventureObjective objective) : IObjectiveHandler
-{
-    public string DescribeGoal() => objective.Infinite ? "Drive as far as you can" : "Finish as fast as you can";
-}
-
-internal sealed class TimeAttackObjectiveHandler(TimeAttackObjective objective) : IObjectiveHandler
-{
-    public string DescribeGoal() => $"Finish in under {objective.TargetToString()}";
-}
-
-internal sealed class DistanceObjectiveHandler(DistanceObjective objective) : IObjectiveHandler
-{
-    public string DescribeGoal() => $"Drive further than {objective.TargetToString()}";
-}
-
-internal sealed class CollectibleObjectiveHandler(CollectibleObjective objective) : IObjectiveHandler
-{
-    public string DescribeGoal() => $"Collect {objective.TargetToString()} and finish";
-}
-
-internal sealed class FindLocationObjectiveHandler(FindLocationObjective objective) : IObjectiveHandler
-{
-    public string DescribeGoal() => objective.Completed ? "Drive there again" : "Find the end of the road";
 }

@@ -7,7 +7,9 @@ public class GameConfigVaribables : DataAsset
     /// <summary>Fuel used per second; every run sets it from its car.</summary>
     public float FuelBurnRate;
 
+    /// <summary>Not read: a can always fills the tank.</summary>
     public float FuelPickupGain;
+
     public float StartingHealth;
 
     /// <summary>No fuel is burnt and nothing does harm.</summary>

@@ -1,6 +1,6 @@
 namespace ProjectVORN;
 
-/// <summary>The configuration's clock settings.</summary>
+/// <summary>The configuration's clock settings, which nothing reads.</summary>
 public class TimeConfig
 {
     public int TimeOffsetInSeconds;

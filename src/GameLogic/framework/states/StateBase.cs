@@ -45,7 +45,8 @@ public abstract class StateBase : Component
     }
 
     /// <summary>Passes a query down the stack until a state answers it.</summary>
-    public virtual StateBase? OnEvent(string eventName, object[] eventParameters) => ParentState.OrNone()?.OnEvent(eventName, eventParameters);
+    public virtual StateBase? OnEvent(string eventName, object[] eventParameters) =>
+        ParentState.OrNone()?.OnEvent(eventName, eventParameters);
 
     public virtual void UpdateState()
     {

@@ -11,11 +11,13 @@ public class CarData : ScriptableAsset
     /// <summary>Applied once for each wheelie reward.</summary>
     public BaseUpgrade? WheelieUpgrade;
 
+    /// <summary>Never applied: a front flip is rewarded with <see cref="BackFlipGadget"/> too.</summary>
     public BaseUpgrade? FrontFlipUpgrade;
 
     /// <summary>Fired on landing a flip, whichever way it turned.</summary>
     public PhysicsGadget? BackFlipGadget;
 
+    // Nothing reads these four; the bars in the menus are filled by the statistics below.
     public float UIMaxSpeed;
     public float UIMaxFuelCons;
     public float UIMinCOMY;

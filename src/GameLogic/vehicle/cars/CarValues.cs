@@ -63,6 +63,8 @@ public class CarValues : DataAsset
     public float AirControlMax = 15;
     public float DownforceMax = -30;
     public float TorqueSplitRatioBalanceMax = 1;
+
+    // Nothing reads these two.
     public float FuelConsumptionMax = 0.1f;
     public float HitPointsMax = 100;
 }

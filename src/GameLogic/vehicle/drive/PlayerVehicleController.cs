@@ -6,6 +6,7 @@ public sealed class PlayerVehicleController : Component
 
     public const float reverseThrottle = -0.4f;
 
+    // A bit for each control. Nothing here packs its input, so they are only names.
     public const byte ControlSteerLeft = 4;
     public const byte ControlSteerRight = 8;
     public const byte ControlBrake = 16;

@@ -7,7 +7,6 @@ public sealed partial class VehicleController
     /// <summary>The thrown driver's impulse: for each unit of the vehicle's speed, upwards, and head over heels.</summary>
     private const float ThrowPerSpeed = 10, ThrowLift = 80, ThrowSpin = 50;
 
-    public SyncTransform? bodySyncTransform;
     public Transform driver = null!;
     public Transform driverCage = null!;
 
@@ -108,13 +107,5 @@ public sealed partial class VehicleController
 
         ChassisComponent.CheckEngineSmokeEmission(FullHealth);
         EffectControl.Initialize();
-    }
-
-    /// <summary>Damage by part of the body.</summary>
-    public sealed class BodyDamageValues
-    {
-        public float Front;
-        public float Rear;
-        public float Center;
     }
 }

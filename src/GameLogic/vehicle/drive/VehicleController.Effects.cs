@@ -8,8 +8,6 @@ public sealed partial class VehicleController
     /// <summary>Sliding sideways faster than this throws up dirt whatever the slip.</summary>
     private const float DriftSpeed = 5;
 
-    public ParticleEmitter? sprayParticles;
-
     /// <summary>Shown on tarmac.</summary>
     public WheelDirtParticle[]? OnRoadParticles;
 

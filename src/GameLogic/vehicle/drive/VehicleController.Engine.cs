@@ -23,7 +23,6 @@ public sealed partial class VehicleController
     public float RevSpeed = 2;
 
     public float CurrentRPM;
-    public float MotorTorgueToRPMValue = 0.1f;
 
     public float GetRPMPros => CurrentRPM / maxRpm;
 

@@ -24,7 +24,6 @@ public sealed partial class VehicleController
     /// <summary>How hard the vehicle steers back for each unit that it is off the middle of the road.</summary>
     public float MidRoadFollowForward = 0.05f, MidRoadFollowReverse = 0.01f;
 
-    public float MiddleRoadGravity = 20;
     public float AirMiddleRoadGravity = 20;
     public float tiltBalancingForce = 1;
     public float airControlForce = 5;

@@ -8,8 +8,6 @@ public sealed partial class VehicleController
     /// <summary>In the body's axes, at top speed.</summary>
     public Vector3 downforce;
 
-    public float DownforceMaxSpeed = 60;
-
     /// <summary>The fastest pitch on the ground, in radians a second.</summary>
     public float MaxAngularVelocityX = 3;
 

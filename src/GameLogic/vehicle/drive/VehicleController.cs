@@ -3,9 +3,7 @@ using ProjectVORN.Data;
 /// <summary>The drive model: turns throttle and brake into motion, and keeps the vehicle on the road by itself.</summary>
 public sealed partial class VehicleController : Component
 {
-    public string? vehicleId;
     public Body body = null!;
-    public Transform? centerOfMass;
     public WheelController[] NewWheels = [];
 
     /// <summary>The layers that the wheels do not drive on.</summary>
@@ -20,8 +18,6 @@ public sealed partial class VehicleController : Component
 
     /// <summary>1 to brake. In the air it drops the nose.</summary>
     public float brake;
-
-    public float steer;
 
     /// <summary>An upward impulse in every step, for experiments.</summary>
     public float debugImpulse;
@@ -43,16 +39,7 @@ public sealed partial class VehicleController : Component
     /// <summary>Value upgrades lower the centre of mass only while it stays above this height.</summary>
     public float MinCOM_Y = -1;
 
-    public float ComMoveSpeed = 2;
-    public float TopSpeedMax = 100;
-    public float EngineTorgueMax = 5000;
-    public float GripMax = 2;
-    public float SuspensionMax = 700;
-    public float AirControlMax = 15;
-    public float DownforceMax = -30;
-    public float TorqueSplitRatioBalanceMax = 1;
-
-    /// <summary>The velocity in the body's axes at the top of this step. A frame can hold several steps, so the frame's will not do.</summary>
+    /// <summary>The velocity in the body's axes at the top of this step, of which a frame can hold several.</summary>
     private Vector3 _stepVelocity;
 
     public delegate void PhysicsUpdated();

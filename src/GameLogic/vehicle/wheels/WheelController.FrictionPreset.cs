@@ -1,3 +1,4 @@
+// The surfaces, and how a tyre grips each.
 public sealed partial class WheelController
 {
     public void SetActiveFrictionPreset(FrictionPreset fp) => (activeFrictionPresetEnum, forwardFrictionPreset) = (fp.PresetEnum, fp);

@@ -48,7 +48,8 @@ public sealed partial class WheelController
         wheelHit.forwardSlip = hasHit && !parentRigidbody.IsKinematic ? fFriction.slip : 0;
     }
 
-    private static float StoppedAtZero(float value, float previous) => previous != 0 && Maths.Sign(value) != Maths.Sign(previous) ? 0 : value;
+    private static float StoppedAtZero(float value, float previous) =>
+        previous != 0 && Maths.Sign(value) != Maths.Sign(previous) ? 0 : value;
 
     /// <summary>Motor force beyond the grip spins the wheel up; grip to spare slows that spin down again.</summary>
     private void Spin(float motor, float brake, float grip)

@@ -76,7 +76,8 @@ public sealed partial class WheelController
         return hasHit;
     }
 
-    public void GetWorldPose(ref Vector3 position, ref Quaternion rotation) => (position, rotation) = (wheel.worldPosition, wheel.worldRotation);
+    public void GetWorldPose(ref Vector3 position, ref Quaternion rotation) =>
+        (position, rotation) = (wheel.worldPosition, wheel.worldRotation);
 
     public void SetCamber(float camberAtTop, float camberAtBottom) => SetCamber(Wheel.GenerateCamberCurve(camberAtTop, camberAtBottom));
 

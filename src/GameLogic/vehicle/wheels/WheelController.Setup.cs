@@ -1,3 +1,4 @@
+// Readying the wheel: once when it is made, and again for each run.
 public sealed partial class WheelController
 {
     private const float StartingSpringShare = 0.7f;

@@ -1,3 +1,4 @@
+// Where the tyre meets the ground.
 public sealed partial class WheelController
 {
     /// <summary>One contact of the tyre with the ground.</summary>

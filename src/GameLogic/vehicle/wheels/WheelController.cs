@@ -50,11 +50,6 @@ public sealed partial class WheelController : Component
     public bool applyForceToOthers;
 
     public bool initialized;
-    public float DefaultForwardFriction;
-    public float BoostForwardFriction;
-    public float VisualSteeringAngle;
-    public float VisualScaleDistanceTreshold = 0.3f;
-    public float VisualScaleZone = 0.7f;
     public bool Steering;
 
     /// <summary>Extra load on the outer wheel of a turn, for each degree of steering and unit of speed.</summary>
@@ -63,7 +58,6 @@ public sealed partial class WheelController : Component
     /// <summary>The way out of an obstacle that reaches into the tyre.</summary>
     public Vector3 WheelieZForce;
 
-    public float springGripValue = 5;
     public bool Detached;
 
     private Vector3 transformUp;
