@@ -41,5 +41,5 @@ public static class FigureStage
     }
 
     /// <summary>What the figure camera sees, cut out, for a page.</summary>
-    public static RawImage Picture(MainMenuUIManager ui, float height) => Kit.Picture(ui.MannikinCamera.Target, height * Aspect, height);
+    public static RawImage Picture(MainMenuUIManager ui, float height) => CameraPicture.Of(ui.MannikinCamera, height * Aspect, height);
 }

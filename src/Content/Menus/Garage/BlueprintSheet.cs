@@ -22,5 +22,6 @@ public static class BlueprintSheet
         canvas.Rounded(15, 15, Width - 15, Height - 15, 8, Painting.Pen(Palette.White.WithAlpha(0.85f), 3));
     }));
 
-    public static Image Of(Image picture, float width, float height) => Surface("Blueprint", Paper.Value).Sized(width, height).Holding(picture);
+    public static Image Of(Image picture, float width, float height) =>
+        Surface("Blueprint", Paper.Value).Sized(width, height).Holding(picture);
 }

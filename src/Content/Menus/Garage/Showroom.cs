@@ -47,9 +47,7 @@ public static class Showroom
     public static RawImage Picture(Camera camera)
     {
         var spin = camera.GetInParent<UI3DModelRotate>()!;
-        var picture = Kit.Picture(null, 760, 500);
-        picture.With(new CameraPicture(camera, picture));
-        return picture.Holding(TouchArea("Turntable").Fill(new Insets(110, 70))
+        return CameraPicture.Of(camera, 760, 500).Holding(TouchArea("Turntable").Fill(new Insets(110, 70))
             .On(PointerAction.Down, _ => spin.OnDown())
             .On(PointerAction.Up, _ => spin.OnRelease()));
     }

@@ -34,7 +34,7 @@ public static class LocationScreen
     }
 
     private static StackLayout Signpost(StateLocation screen) => Panel(
-            screen.LocationDescriptionText = Paragraph("", 22).Width(430),
+            screen.LocationDescriptionText = Paragraph("", 23).Width(370),
             screen.LocationStarsItem = StarRow.Arched(54).At(Anchor.Top, 0, -44))
         .Padded(new Insets(26, 34, 26, 28)).PoppingIn();
 

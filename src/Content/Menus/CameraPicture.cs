@@ -3,6 +3,13 @@ namespace Vorn.Content;
 /// <summary>Shows a camera's view in a picture, drawn with as many pixels as the picture covers in the window.</summary>
 public sealed class CameraPicture(Camera camera, RawImage picture) : Component
 {
+    public static RawImage Of(Camera camera, float width, float height)
+    {
+        var picture = Kit.Picture(camera.Target, width, height);
+        picture.With(new CameraPicture(camera, picture));
+        return picture;
+    }
+
     protected override void OnAfterFrame()
     {
         var pixels = picture.RectTransform.SizeDelta * Canvases.Scale;
