@@ -45,7 +45,8 @@ public sealed class AnimatedTextTests : StageTest
         Game.Wait(1);
 
         // At 0, 2/4 and 3/4 of the curve.
-        Assert.Equal([0, 0, 2], Drawn.Zip(_rest, (now, rest) => MathF.Round(now.Y - rest.Y, 3)).Chunk(4).Select(quad => quad.Distinct().Single()));
+        var lifts = Drawn.Zip(_rest, (now, rest) => MathF.Round(now.Y - rest.Y, 3));
+        Assert.Equal([0, 0, 2], lifts.Chunk(4).Select(quad => quad.Distinct().Single()));
         _effect.PlayAnimation((AnimationMode)8);
         Assert.True(IsAtRest);
     }

@@ -71,6 +71,7 @@ public sealed class PlaythroughTests : MenuTest
         Game.CollectSummary();
 
         Assert.True(result.Distance > 100);
-        Assert.Equal(before + result.CommonBrickCollected + (quest.QuestProgress.ObjectiveCompleted ? prize : 0), Balance(Currency.CommonBricks));
+        var earned = result.CommonBrickCollected + (quest.QuestProgress.ObjectiveCompleted ? prize : 0);
+        Assert.Equal(before + earned, Balance(Currency.CommonBricks));
     }
 }

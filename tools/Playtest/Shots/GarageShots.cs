@@ -79,7 +79,8 @@ public sealed class GarageShots : ShotList
         studio.SnapAfter(1.5f, "closed");
         Console.UnlockBlueprints();
         GiveBricks(common: 5000, rare: 500);
-        foreach (var location in Catalog.Regions().SelectMany(region => region.RegionLocations).Where(place => place.RequiredBlueprint is not null))
+        var locations = Catalog.Regions().SelectMany(region => region.RegionLocations);
+        foreach (var location in locations.Where(place => place.RequiredBlueprint is not null))
         {
             game.Click("Home");
             game.OpenMap(location.ParentRegion.Name);

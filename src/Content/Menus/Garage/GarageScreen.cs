@@ -18,7 +18,9 @@ public static class GarageScreen
         };
         return Page(screen,
             Backdrop(),
-            RunScreens.Centred(Stage(screen, ui).At(Anchor.BottomLeft, Margin, Margin), Sidebar(screen).At(Anchor.BottomRight, Margin, Margin)),
+            RunScreens.Centred(
+                Stage(screen, ui).At(Anchor.BottomLeft, Margin, Margin),
+                Sidebar(screen).At(Anchor.BottomRight, Margin, Margin)),
             BackButton(screen.OnBackPressed),
             RunScreens.HomeButton(menu),
             DeveloperControls(screen).At(Anchor.TopLeft, Margin, 104));
@@ -85,7 +87,9 @@ public static class GarageScreen
         Row(Icon(icon, 52), Column(2, Text(name, 21), Bar(out fill, colour, 300, 26)).Aligned(Align.Center, Align.Start));
 
     private static DevConsole DeveloperControls(StateGarage screen) => screen.DevConsole = List(6,
-            screen.UnlockBlueprintsButton = CardButton("Own all", screen.OnDevUnlockAllClicked, Palette.Purple, Text("Own all", 20)),
-            screen.CompleteBlueprintsButton = CardButton("Build all", screen.OnDevCompleteAllCarsClicked, Palette.Purple, Text("Build all", 20)))
+            screen.UnlockBlueprintsButton = Command("Own all", screen.OnDevUnlockAllClicked),
+            screen.CompleteBlueprintsButton = Command("Build all", screen.OnDevCompleteAllCarsClicked))
         .With(new DevConsole()).DeveloperOnly();
+
+    private static Button Command(string caption, Action run) => CardButton(caption, run, Palette.Purple, Text(caption, 20));
 }

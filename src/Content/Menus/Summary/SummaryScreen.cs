@@ -22,7 +22,12 @@ public static class SummaryScreen
         screen.NextButton = Button("Next", screen.OnNextButtonClicked, Palette.Blue, Icons.Next).Calling(screen.OnOkPressed);
         return Page(screen,
             Backdrop(Palette.Purple.Shaded(0.25f)),
-            RunScreens.Centred(Result(screen, ui), Rewards(screen), Newcomer(screen), WayOn(screen.ContinueButton), WayOn(screen.NextButton)));
+            RunScreens.Centred(
+                Result(screen, ui),
+                Rewards(screen),
+                Newcomer(screen),
+                WayOn(screen.ContinueButton),
+                WayOn(screen.NextButton)));
     }
 
     private static Button WayOn(Button button) => button.OnKey(Key.Enter).Sized(280, 84).At(Anchor.BottomRight, 40, 30).PoppingIn();
