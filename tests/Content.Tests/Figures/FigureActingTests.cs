@@ -67,6 +67,22 @@ public class FigureActingTests : FigureTest
     }
 
     [Fact]
+    public void AnInstantLookAskedForInAPauseTakesHoldWhenTimeRunsAgain()
+    {
+        var figure = Stand(new PlayerMannikController());
+        var rig = figure.Transform.Find("Head Rig")!.Object.Require<Rig>();
+        Time.Scale = 0;
+        Frames();
+        figure.LookAt(new(5, 2, 5), time: 0);
+        Frames(2);
+        Assert.Equal(0, rig.Weight);
+
+        Time.Scale = 1;
+        Frames(2);
+        Assert.Equal(1, rig.Weight);
+    }
+
+    [Fact]
     public void AFaceFlipsThroughItsFramesOnceAndRefusalsLeaveItAlone()
     {
         var renderer = new SceneObject("Face").Add<MeshRenderer>();

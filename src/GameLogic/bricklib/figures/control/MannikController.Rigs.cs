@@ -67,10 +67,10 @@ public partial class MannikController
 
     private void UpdateRigs()
     {
-        leftArm.Update();
-        rightArm.Update();
-        leftLeg.Update();
-        rightLeg.Update();
-        head.Update();
+        leftArm.UpdateRig();
+        rightArm.UpdateRig();
+        leftLeg.UpdateRig();
+        rightLeg.UpdateRig();
+        head.UpdateRig();
     }
 }

@@ -15,10 +15,7 @@ internal sealed class RigBlend(Rig rig, Transform root)
     {
         targeting = true;
         rate = 1 / time;
-        effector.LocalPosition = rig.Transform.InverseTransformPoint(position);
-        effector.LocalRotation = rotation is { } given
-            ? Quaternion.Inverse(rig.Transform.Rotation) * given
-            : forwardRotation * Quaternion.LookRotation(effector.LocalPosition - rig.Transform.InverseTransformPoint(root.Position));
+        SetRigTarget(position, rotation, forwardRotation);
     }
 
     public void Release(float time)
@@ -27,9 +24,17 @@ internal sealed class RigBlend(Rig rig, Transform root)
         rate = 1 / time;
     }
 
-    public void Update()
+    public void UpdateRig()
     {
         progress = Maths.MoveTowards(progress, targeting ? 1 : 0, Time.Delta * rate);
         rig.Weight = Maths.SmoothStep(0, 1, progress);
+    }
+
+    private void SetRigTarget(Vector3 position, Quaternion? rotation, Quaternion forwardRotation)
+    {
+        effector.LocalPosition = rig.Transform.InverseTransformPoint(position);
+        effector.LocalRotation = rotation is { } given
+            ? Quaternion.Inverse(rig.Transform.Rotation) * given
+            : forwardRotation * Quaternion.LookRotation(effector.LocalPosition - rig.Transform.InverseTransformPoint(root.Position));
     }
 }

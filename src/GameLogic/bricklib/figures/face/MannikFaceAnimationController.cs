@@ -10,8 +10,12 @@ public class MannikFaceAnimationController : Component
     /// <summary>The resting face.</summary>
     public Texture? defaultTexture;
 
-    private readonly List<FaceAnimation> animations = [];
-    private readonly List<AnimationData> animationData = [];
+    /// <summary>What the face can play, each at most once.</summary>
+    public List<FaceAnimation> animations = [];
+
+    /// <summary>The frames of each of <see cref="animations"/>, in the same order.</summary>
+    public List<AnimationData> animationData = [];
+
     private Material faceMaterial = null!;
     private bool playing;
     private AnimationData currentAnimationData = null!;
