@@ -24,4 +24,9 @@ public class ContentUnlockData : DataAsset
 
     internal static int CountDiscoverableFigures(IEnumerable<ContentUnlockData> unlocks) =>
         unlocks.Where(unlock => unlock.NPC?.NpcType == NpcType.Discoverable).DistinctBy(unlock => unlock.NPC!.Id).Count();
+
+    /// <summary>How many of the discoverable figures among the unlocks the current player has found.</summary>
+    internal static int CountFoundFigures(IEnumerable<ContentUnlockData> unlocks) =>
+        CountDiscoverableFigures(
+            unlocks.Where(unlock => unlock.NPC is { } figure && PlayerData.Self.Inventory.DiscoveredNPC.Contains(figure.Id)));
 }

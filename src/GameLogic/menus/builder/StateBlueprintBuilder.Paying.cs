@@ -21,8 +21,7 @@ public partial class StateBlueprintBuilder
 
     private bool _building;
 
-    public bool CanAffordToAddAnyResource =>
-        _bpData.CollectedResources.Exists(resource => !resource.Maxed && Wallet.CanAfford(new Currency(resource.ResourceId, 1)));
+    public bool CanAffordToAddAnyResource => _bpData.CollectedResources.Exists(resource => !resource.Maxed && HasBrickFor(resource));
 
     private static PlayerWalletManager Wallet => PlayerWalletManager.Instance;
 
@@ -44,7 +43,7 @@ public partial class StateBlueprintBuilder
         OfferBuilding(CanAffordToAddAnyResource);
     }
 
-    private static Currency Instalment(BlueprintResource resource) => new(resource.ResourceId, resource.AddAmount);
+    private static bool HasBrickFor(BlueprintResource resource) => Wallet.CanAfford(new Currency(resource.ResourceId, 1));
 
     private void StopBuilding()
     {
@@ -63,7 +62,7 @@ public partial class StateBlueprintBuilder
         var pace = new HoldPace(MaxTimeStep, WaitTime, TimeStepAcceleration);
 
         // Asked for one brick, not for the saved instalment: that may be left over from a hold that was never released.
-        var affordable = _bpData.CollectedResources.FindAll(resource => Wallet.CanAfford(new Currency(resource.ResourceId, 1)));
+        var affordable = _bpData.CollectedResources.FindAll(HasBrickFor);
         while (_building)
         {
             if (!PayOneStep(affordable))
@@ -87,7 +86,7 @@ public partial class StateBlueprintBuilder
             var cap = Math.Min((missing / StepsPerRemainder) + 1, Wallet.GetCurrencyById(resource.ResourceId).Amount);
             resource.AddAmount = Math.Min(resource.AddAmount + 1, cap);
             resource.CurrentAmount += resource.AddAmount;
-            Wallet.DecrementBy(Instalment(resource));
+            Wallet.DecrementBy(new Currency(resource.ResourceId, resource.AddAmount));
             _items[resource.ResourceId].UpdateResourceValue(resource);
         }
 

@@ -38,7 +38,8 @@ public partial class StateBlueprintBuilder : StateUIBase
         Outside.Analytics.ScreenVisit(_blueprintScreenOpened);
         OkButton.SetActive(false);
         Confettis.SetActive(false);
-        (_bpData, _bpAsset) = (bpData, MasterCatalog.GetBlueprintById(bpData.Id));
+        _bpData = bpData;
+        _bpAsset = MasterCatalog.GetBlueprintById(bpData.Id);
         BlueprintNameText?.Text = _bpAsset.Name;
         _items.Clear();
         bpData.CollectedResources.ForEach(AddRow);
@@ -77,7 +78,8 @@ public partial class StateBlueprintBuilder : StateUIBase
 
     public override void EndState()
     {
-        (_canBuild, _building) = (false, false);
+        _canBuild = false;
+        _building = false;
         foreach (var row in ResourceItemContainer.Children)
         {
             row.Destroy();

@@ -68,7 +68,11 @@ public class UIBlueprintResourceItem : Component
         }
     }
 
-    public void AddResourceReleased() => (Pressed, ResourceAddingActive) = (false, false);
+    public void AddResourceReleased()
+    {
+        Pressed = false;
+        ResourceAddingActive = false;
+    }
 
     protected override void OnDisabled()
     {

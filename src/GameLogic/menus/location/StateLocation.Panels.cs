@@ -98,9 +98,7 @@ public partial class StateLocation
             AdventureTargetTexts[i].Text = _location.AdventureLevel.Infinite ? target.ToDistanceFormat() : target.ToLapSecondsTimeFormat();
         }
 
-        var discovered = PlayerData.Self.Inventory.DiscoveredNPC;
-        var found = _location.NPCUnlockDatas.Where(unlock => unlock.NPC is { } figure && discovered.Contains(figure.Id));
-        ManniksItem.Initialize(_location.DiscoverableNpcCount, ContentUnlockData.CountDiscoverableFigures(found));
+        ManniksItem.Initialize(_location.DiscoverableNpcCount, ContentUnlockData.CountFoundFigures(_location.NPCUnlockDatas));
     }
 
     private void ShowRequirement(BlueprintAsset blueprint)

@@ -23,7 +23,8 @@ public partial class StateLocation : StateUIBase
     {
         Initialize();
         var isAnother = location != _location;
-        (_location, _locationData) = (location, locationData);
+        _location = location;
+        _locationData = locationData;
         LocationNameText.Text = location.Name;
         LocationDescriptionText.Text = location.Description;
         _adventureProgress = locationData.AdventureQuest.MainObjective as AdventureObjective;
@@ -67,7 +68,8 @@ public partial class StateLocation : StateUIBase
 
     public void OnQuestItemClicked(QuestAsset quest, QuestProgressData questData)
     {
-        (_selectedQuest, _selectedQuestProgress) = (quest, questData);
+        _selectedQuest = quest;
+        _selectedQuestProgress = questData;
         QuestInfoView.Initialize(quest, questData, OnQuestAccepted);
         QuestInfoView.Show();
         SoundEvents.PlayFX("popup");
@@ -84,7 +86,8 @@ public partial class StateLocation : StateUIBase
 
     public void OnAdventureRunClicked()
     {
-        (_selectedQuest, _selectedQuestProgress) = (null, _locationData.AdventureQuest);
+        _selectedQuest = null;
+        _selectedQuestProgress = _locationData.AdventureQuest;
         GoToGarage(new RunQuestData(_selectedQuestProgress, _location.Id), _location.AdventureLevel);
         OnGarageEnterPressed();
     }

@@ -10,7 +10,8 @@ public class UILevelSelectionItem : UICollectionItem
     public void OnCreation(LevelAssetData levelData, Action<LevelAssetData>? onSelected)
     {
         OnCreation();
-        (_lvlData, _onSelected) = (levelData, onSelected);
+        _lvlData = levelData;
+        _onSelected = onSelected;
         LevelNameText.Text = levelData.Name;
         LevelIdText.Text = $"Id: {levelData.Id}";
     }

@@ -15,7 +15,8 @@ public class UIQuestItem : UICollectionItem
     public void OnCreation(QuestAsset quest, QuestProgressData questProgress, Action? onItemClicked)
     {
         OnCreation();
-        (_onItemClicked, QuestProgressData) = (onItemClicked, questProgress);
+        _onItemClicked = onItemClicked;
+        QuestProgressData = questProgress;
         NotificationIcon.Enabled = questProgress.Status == QuestStatus.New;
         QuestNameText.Text = quest.Name;
         QuestDescriptionText.Text = quest.Description;

@@ -88,12 +88,9 @@ public partial class StateRegionMap : StateUIBase
 
     private void WriteHeader(RegionAsset region)
     {
-        var discovered = PlayerData.Self.Inventory.DiscoveredNPC;
-        var found = ContentUnlockData.CountDiscoverableFigures(
-            region.RegionUnlocks.Where(unlock => unlock.NPC is { } figure && discovered.Contains(figure.Id)));
         RegionNameText.Text = region.Name;
         FoundLocationsText.Text = $"{_regionProgression.LocationsData.Count}/{region.RegionLocations.Count}";
-        FoundNPCsText.Text = $"{found}/{region.TotalDiscoverableNPCs}";
+        FoundNPCsText.Text = $"{ContentUnlockData.CountFoundFigures(region.RegionUnlocks)}/{region.TotalDiscoverableNPCs}";
     }
 
     /// <summary>The location visited last may lie in another region.</summary>

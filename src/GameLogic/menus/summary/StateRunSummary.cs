@@ -2,7 +2,7 @@ using ProjectVORN.UI;
 
 namespace ProjectVORN;
 
-/// <summary>The screen after a run: how the quest went and what it pays, or who was found on an adventure. It pays nothing itself.</summary>
+/// <summary>The screen after a run: how the quest went and what it will pay, or who was found on an adventure.</summary>
 public partial class StateRunSummary : StateUIBase
 {
     public SceneObject RewardsBanner = null!;
@@ -39,7 +39,8 @@ public partial class StateRunSummary : StateUIBase
 
     public void Initialize(ActiveRunData runData, Action? onSummaryComplete)
     {
-        (_runData, _onSummaryCompleted) = (runData, onSummaryComplete);
+        _runData = runData;
+        _onSummaryCompleted = onSummaryComplete;
         RewardsBanner.SetActive(false);
         RewardUnlockObject.SetActive(false);
         QuestResultContainer.SetActive(false);

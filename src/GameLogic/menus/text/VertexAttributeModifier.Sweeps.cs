@@ -37,7 +37,8 @@ public partial class VertexAttributeModifier
     private IEnumerator<Wait> AnimateWave()
     {
         VertexCurve.PreWrap = VertexCurve.PostWrap = CurveWrap.Loop;
-        var (step, elapsed) = (0, 0f);
+        var step = 0;
+        var elapsed = 0f;
         do
         {
             ResetGeometry();
@@ -64,7 +65,8 @@ public partial class VertexAttributeModifier
     /// <summary>Turns the characters edge-on one after another, then back, and so on; it stops only between two passes.</summary>
     private IEnumerator<Wait> AnimateReveal()
     {
-        var (direction, elapsed) = (1, 0f);
+        var direction = 1;
+        var elapsed = 0f;
         do
         {
             for (var i = 0; i < Glyphs.Characters.Length; i++)

@@ -9,7 +9,8 @@ public partial class VertexAttributeModifier
     private IEnumerator<Wait> AnimateWarp()
     {
         VertexCurve.PreWrap = VertexCurve.PostWrap = CurveWrap.Clamp;
-        var (knownScale, knownCurve) = (CurveScale, CopyAnimationCurve(VertexCurve));
+        var knownScale = CurveScale;
+        var knownCurve = CopyAnimationCurve(VertexCurve);
         while (true)
         {
             if (CurveScale == knownScale && VertexCurve.Keys[1].Value == knownCurve.Keys[1].Value)
@@ -19,7 +20,8 @@ public partial class VertexAttributeModifier
                 continue;
             }
 
-            (knownScale, knownCurve) = (CurveScale, CopyAnimationCurve(VertexCurve));
+            knownScale = CurveScale;
+            knownCurve = CopyAnimationCurve(VertexCurve);
             ResetGeometry();
             if (Glyphs.Bounds.Width > 0)
             {
