@@ -7,7 +7,7 @@ public static class BreakableProp
     private const float LeastTriggerHeight = 3;
 
     /// <summary>What a prop of weight 1 gives back, for each unit of the car's speed.</summary>
-    private const float Damage = 0.6f, Push = 0.1f;
+    private const float Damage = 0.4f, Push = 0.1f;
 
     /// <summary>The pieces leave a little faster than the car, so that they burst ahead of it.</summary>
     private const float Throw = 1.1f;

@@ -6,7 +6,7 @@ namespace Vorn.Content;
 public sealed partial class CarDesign
 {
     /// <summary>What a hit is multiplied by without armour and with all of it. A good knock is meant to cost a stage.</summary>
-    private const float SoftestDamage = 2, HardestDamage = 0.7f;
+    private const float SoftestDamage = 3, HardestDamage = 1.1f;
 
     /// <summary>The share of the damage to an outer part that costs health. Once the part is gone, twice as much does.</summary>
     private const float DamageToHealth = 0.18f;

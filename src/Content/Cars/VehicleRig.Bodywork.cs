@@ -10,7 +10,7 @@ public static partial class VehicleRig
     private const float BodyWidth = 2.6f;
 
     /// <summary>The speed into the ground that a bumper, or the roof, takes without harm.</summary>
-    private const float BumperGive = 4, RoofGive = 3;
+    private const float BumperGive = 3, RoofGive = 6;
 
     /// <summary>The assembly measures a body, and shapes its smoke and its wreck, as if it lay along x. This turns ours that way.</summary>
     public static Quaternion LengthAlongX { get; } = Quaternion.Euler(0, 90, 0);
@@ -36,6 +36,9 @@ public static partial class VehicleRig
         var roof = new CapsuleCollider { Axis = CapsuleAxis.X, Radius = 0.7f, Height = BodyWidth };
         hits.Roof = AddPart(hits, Position.Roof, roof, RoofGive);
         vehicle.RoofCollider = roof.Object;
+
+        // Hung from the belly, the roof goes with it when the car is wrecked.
+        roof.Transform.SetParent(hits.Colliders[^1].Transform);
         vehicle.driverCage = body.AddChild("Driver Cage").Transform;
         vehicle.driver = DriverFigure.Seated(body.Transform);
         vehicle.driverRagdoll = DriverFigure.Ragdoll(vehicle.Transform);

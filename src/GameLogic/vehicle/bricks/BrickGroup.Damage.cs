@@ -90,6 +90,8 @@ public sealed partial class BrickGroup
     /// <summary>Returns what linked groups take their share of: what this one could not absorb counts twice.</summary>
     private float Lose(float damage, Action<DetachingStageObject> throwOff)
     {
+        // Taken from the health itself: the damage less the excess may round to a hair below it, and leave the last stage on.
+        var absorbed = MathF.Min(damage, _mainHealth);
         MainHealth -= damage;
         var excess = MathF.Max(0, -_mainHealth);
         if (excess > 0)
@@ -100,7 +102,7 @@ public sealed partial class BrickGroup
         foreach (var stage in DetachedObjects)
         {
             var before = stage.Health;
-            stage.Health -= damage - excess;
+            stage.Health -= absorbed;
             if (before >= 0 && stage.Health <= 0)
             {
                 throwOff(stage);

@@ -1,0 +1,159 @@
+using static BrickController;
+
+namespace Vorn.Tests;
+
+public sealed class BrickBodyTests : HostedTest
+{
+    private readonly BrickController _model;
+    private readonly BrickGroup _centre, _front;
+    private readonly Body _hitter;
+
+    /// <summary>Two groups of four stages. The front passes on half of its damage, the centre half of its healing.</summary>
+    public BrickBodyTests()
+    {
+        _model = new SceneObject("Model").Add(new BrickController { BasePartPrefab = new Template("Holder", Holder) });
+        _model.MainGroup = _centre = AddGroup(Position.Center);
+        _front = AddGroup(Position.Front);
+        _front.DamageConnects.Add(new() { ConnectedGroup = _centre, EffectPros = 0.5f });
+        _centre.DamageConnects.Add(new() { ConnectedGroup = _front, EffectPros = 0.5f, Type = BrickGroup.ConnectType.Heal });
+        _hitter = new SceneObject("Hitter") { Transform = { Position = Vector3.Back } }.Add(new Body { UseGravity = false });
+    }
+
+    [Theory]
+    [InlineData(1, 0, 30, 70, 3, 85)]
+    [InlineData(1, 1, 30, 97, 4, 98.5f)]
+    [InlineData(1, 0, 25, 75, 3, 87.5f)]
+    [InlineData(0.6f, 0, 5, 55, 3, 57.5f)]
+    [InlineData(0.3f, 0, 40, 0, 0, 5)]
+    public void A_hit_costs_stages_by_armour_and_what_a_group_cannot_absorb_is_passed_on_twice(
+        float built, float armour, float damage, float health, int stages, float centreHealth)
+    {
+        _front.DamageStrength = armour;
+        _model.InitializeWithoutAnimation(built);
+        _model.CheckDamage(Position.Rear, 1000, _hitter, Vector3.Zero);
+        _model.CheckDamage(Position.Front, damage, _hitter, Vector3.Zero);
+        Assert.Equal(health, _front.MainHealth, 0.001f);
+        Assert.Equal(centreHealth, _centre.MainHealth, 0.001f);
+        Assert.Equal(stages, InPlace(_front));
+    }
+
+    [Fact]
+    public void No_rounding_leaves_the_last_stage_on_a_destroyed_group()
+    {
+        for (var hit = 33.1f; hit < 100; hit += 7.3f)
+        {
+            _model.InitializeWithoutAnimation();
+            _centre.TakeDamage(hit, _hitter, Vector3.Zero);
+            _centre.TakeDamage(hit * 31, _hitter, Vector3.Zero);
+            Assert.Equal(0, InPlace(_centre));
+        }
+    }
+
+    [Fact]
+    public void A_lost_stage_is_pushed_away_with_its_bricks_and_hidden_after_ten_seconds()
+    {
+        var detached = new List<Vector3>();
+        _model.OnBrickDetachEvent += detached.Add;
+        _model.InitializeWithoutAnimation();
+        _hitter.Velocity = Vector3.Forward * 20;
+        _centre.TakeDamage(30, _hitter, Vector3.One);
+        _centre.TakeDamage(1, _hitter, Vector3.Zero);
+        Run(1);
+        var stage = _centre.DetachedObjects[0];
+        Assert.Equal([Vector3.One], detached);
+        Assert.InRange(stage.TransformSync.Transform.Position.Z, 3, 14);
+
+        Run(8.8f);
+        Assert.True(stage.Object.ActiveSelf);
+        Run(0.4f);
+        Assert.False(stage.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_explosion_needs_a_force_and_throws_everything_without_an_event()
+    {
+        _model.OnBrickDetachEvent += _ => Assert.Fail("An explosion detaches silently.");
+        _model.InitializeWithoutAnimation();
+        _model.ExplodeAllGroups();
+        Assert.Equal(4, InPlace(_front));
+
+        (_model.ExplosionForce, _model.ExplosionPosition) = (new Vector3(2, 3, 4), Vector3.One);
+        _model.ExplodeAllGroups();
+        Assert.Equal(0, InPlace(_front) + InPlace(_centre));
+        Assert.Equal(new Vector3(2, 3, 4), _front.DetachedObjects[0].Rigid.Velocity);
+        Run(2.1f);
+        Assert.DoesNotContain(_front.DetachedObjects, stage => stage.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_build_drops_the_stages_in_from_the_last_to_the_first_as_far_as_its_progress()
+    {
+        _centre.DamageConnects.Clear();
+        _model.InitializeWithCustomHealth(0.6f);
+        foreach (var landed in (int[])[1, 2, 3, 3])
+        {
+            Assert.Equal(landed == 3 && InPlace(_centre) == 3, _centre.IsAnimation);
+            Run(0.55f);
+            Assert.Equal(landed, InPlace(_centre));
+        }
+
+        Assert.False(_centre.DetachedObjects[0].Object.ActiveSelf);
+        _model.SetFullHealth();
+        RunUntil(() => _centre.IsAnimation);
+        _model.SetHeal(0.3f);
+        Assert.Equal((4, 3, 60), (InPlace(_centre), InPlace(_front), MathF.Round(_centre.MainHealth)));
+    }
+
+    [Fact]
+    public void Healing_brings_stages_back_for_good_unless_they_are_hit_again_on_the_way()
+    {
+        _model.InitializeWithoutAnimation();
+        _front.TakeDamage(60, _hitter, Vector3.Zero);
+        Run(1);
+        _model.HealMainPart(40);
+        Assert.Equal((100, 60), (_centre.MainHealth, _front.MainHealth));
+        Run(11);
+        Assert.Equal((4, 3), (InPlace(_centre), InPlace(_front)));
+
+        _model.HealPart(Position.Front, 20);
+        Run(0.5f);
+        _front.TakeDamage(10, _hitter, Vector3.Zero);
+        Run(2);
+        Assert.Equal(3, InPlace(_front));
+    }
+
+    [Fact]
+    public void A_preview_replaces_the_one_before_and_takes_its_loose_stages_along()
+    {
+        var parent = new SceneObject("Stage").Transform;
+        _model.Transform.SetParent(parent);
+        _model.InitializeWithoutAnimation();
+        _front.TakeDamage(30, _hitter, Vector3.Zero);
+        parent.Object.Add(new ItemVisualController { PreviewParent = parent }).InitializeVisualPreview(new Template("Next", Holder), 1);
+        Frames(2);
+        Assert.Equal("Next", Assert.Single(parent.Children).Object.Name);
+        Assert.False(_front.DetachedObjects[0].Object.IsAlive());
+    }
+
+    private static int InPlace(BrickGroup group) => group.DetachedObjects.Count(stage =>
+        stage.Object.ActiveSelf
+        && stage.Object.Transform.Parent == group.Transform
+        && Vector3.Distance(stage.TransformSync.Transform.Position, group.Transform.Position) < 0.001f);
+
+    private static SceneObject Holder()
+    {
+        var holder = new SceneObject("") { Layer = Layers.IgnoreRays };
+        Physics.IgnoreLayers(holder.Layer, holder.Layer);
+        var body = holder.AddChild("Body").Add<Body>();
+        body.Object.Add<BoxCollider>();
+        holder.AddChild("Bricks").Add(new SyncTransform { target = body.Transform });
+        return holder;
+    }
+
+    private BrickGroup AddGroup(Position position)
+    {
+        var stages = Enumerable.Repeat(new Template("Stage", () => new SceneObject("")), 4);
+        _model.Groups.Add(_model.Object.AddChild("Group").Add(new BrickGroup { Controller = _model, Position = position, PartPrefabs = [.. stages] }));
+        return _model.Groups[^1];
+    }
+}
