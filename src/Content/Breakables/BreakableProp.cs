@@ -9,8 +9,8 @@ public static class BreakableProp
     /// <summary>What a prop of weight 1 gives back, for each unit of the car's speed.</summary>
     private const float Damage = 0.4f, Push = 0.1f;
 
-    /// <summary>The pieces leave a little faster than the car, so that they burst ahead of it.</summary>
-    private const float Throw = 1.1f;
+    /// <summary>The pieces leave as fast as the car comes, so that they arc over it in full view.</summary>
+    private const float Throw = 1;
 
     /// <param name="weight">At 1, hitting it flat out costs the starter car a stage of its front.</param>
     /// <param name="pieces">What it breaks into, each standing in its place. Together they stand on the origin.</param>

@@ -17,6 +17,9 @@ public sealed partial class CarDesign
     /// <summary>Scales the push back from props, so that one at top speed costs a car of a tonne a few units a second.</summary>
     private const float PropPush = 0.15f;
 
+    /// <summary>As a share of the car's speed.</summary>
+    private const float CentreBurst = 0.5f;
+
     /// <summary>Low enough that returning bricks are in view all the way.</summary>
     private const float HealHeight = 7;
 
@@ -48,8 +51,8 @@ public sealed partial class CarDesign
 
         foreach (var group in bricks.Groups)
         {
-            // Thrown along with the car, a stage stays in the picture for longest.
-            (group.PartsVelocitySpeed, group.DetachMove) = (0, Vector3.Up / 2);
+            // Thrown along with the car, an outer stage stays in the picture for longest. The centre bursts outwards.
+            (group.PartsVelocitySpeed, group.DetachMove) = (group == bricks.MainGroup ? CentreBurst : 0, Vector3.Up / 2);
             (group.DamageStrength, group.HealAttachHeight) = (Armour, HealHeight);
         }
 

@@ -48,7 +48,7 @@ public sealed class DamageTests : DrivingTest
         Assert.All(lost, stage => Assert.InRange(stage.Rigid.WorldCenterOfMass.Y, 0, 1.8f));
         Assert.Empty(Chassis.PartPool.GetAllInChildren<Body>());
 
-        Chassis.HealVehicle(60);
+        Chassis.HealVehicle(100);
         Hold(Key.Right, 2.5f);
         Assert.True(!Car.DriverCollider.Enabled && Car.EngineSmokeParticle.Rate == 0);
         Assert.All(Stages, stage => Assert.InRange(Vector3.Distance(stage.TransformSync.Transform.Position, Chassis.Transform.Position), 0, 0.01f));
@@ -66,7 +66,7 @@ public sealed class DamageTests : DrivingTest
         Chassis.CheckBodyStage(Part.Center, 500, Position);
         Car.State = VehicleController.VehicleControlState.Brake;
         Hold(null, 7);
-        Assert.Equal(1, wrecks);
+        Assert.Equal((1, false), (wrecks, Car.RoofCollider.ActiveInHierarchy));
         Assert.InRange(Car.body.Velocity.Length(), 0, 0.5f);
         Assert.InRange(Bricks.BaseBodyMesh!.Bounds.Min.Y, -0.6f, 0.3f);
         Assert.All(Car.NewWheels, wheel => Assert.Equal(Design(id).Handling.WheelRadius, wheel.Visual!.Require<Body>().Position.Y, 0.1f));
@@ -80,8 +80,8 @@ public sealed class DamageTests : DrivingTest
     public void A_fall_hurts_the_part_that_lands_first_and_starts_a_cool_down(float noseDown, Part? part)
     {
         Begin();
-        Drop(Quaternion.Euler(noseDown, 0, 0), height: 16);
-        Run(2);
+        Drop(Quaternion.Euler(noseDown, 0, 0), height: 22);
+        Run(2.3f);
         Assert.Equal(part, _hits.Select(hit => (Part?)hit.Part).FirstOrDefault());
         Assert.Equal(part is null ? 0 : 1, _hits.Count(hit => !hit.IsCoolDown));
         Assert.InRange(Lost.Count, part is Part.Front or Part.Rear ? 1 : 0, part is null ? 0 : 2);

@@ -61,6 +61,15 @@ public sealed class StuntTests : DrivingTest
     }
 
     [Theory]
+    [MemberData(nameof(EveryCar))]
+    public void Every_car_can_land_a_back_flip(string id)
+    {
+        Jump(rampDegrees: 25, targetPitch: 360, Design(id));
+        Assert.Contains((StuntType.BackFlip, 1), Rewards);
+        Assert.True(Car.IsAnyWheelGround && Car.currentSpeed > 18);
+    }
+
+    [Theory]
     [InlineData(0, 25, true)]
     [InlineData(0, 60, true)]
     [InlineData(0, 240, true)]
@@ -95,9 +104,9 @@ public sealed class StuntTests : DrivingTest
     }
 
     /// <summary>Takes a ramp flat out, turns to a pitch with the pedals (360 is a back flip), and drives on.</summary>
-    private void Jump(float rampDegrees, float targetPitch)
+    private void Jump(float rampDegrees, float targetPitch, CarDesign? design = null)
     {
-        Start(TestTrack.Jump(Lip, rampDegrees));
+        Start(TestTrack.Jump(Lip, rampDegrees), design);
         HoldUntil(Key.Right, () => Car.inAir && Position.Z > Lip - 5);
         var turned = Pitch;
         RunUntil(() =>

@@ -19,6 +19,8 @@ public sealed class CrashShots : ShotList
         DriveOff(studio, car);
         studio.Snap("plain");
         List<BaseGadget> gadgets = [Gadgets.Wings, Gadgets.LandingBooster];
+
+        // Gadgets are mounted on a level car, as at the start of a run.
         Vehicle.body.Transform.Rotation = Quaternion.Identity;
         Vehicle.Require<GadgetControl>().InitializeGadgets(gadgets);
         gadgets.ForEach(gadget => gadget.InstantiatedEffect!.Play());
@@ -39,7 +41,7 @@ public sealed class CrashShots : ShotList
         studio.Snap("3-mending");
         studio.Game.Wait(1);
         Vehicle.ChassisComponent.CheckBodyStage(BrickController.Position.Center, 500, Vehicle.body.Position);
-        studio.Game.Wait(0.4f);
+        studio.Game.Wait(0.9f);
         studio.Snap("4-wreck");
     }
 

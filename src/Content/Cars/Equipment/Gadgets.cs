@@ -61,11 +61,22 @@ public static class Gadgets
         return root;
     }
 
-    /// <summary>Swept back and well raised, so that they show from the side.</summary>
+    /// <summary>A striped kite on a mast. Its halves droop, so that the near one shows from the side.</summary>
     private static BrickModel WingBricks()
     {
-        BrickModel wing = [Wedge(4, 5, White, plates: 0.6f, tip: 2.5f), Wedge(2.5f, 1.5f, Orange, plates: 0.6f, tip: 1.5f).At(0, 0, 5)];
-        return [wing.At(-2, 0, 0).Turned(105).Tilted(roll: 28).At(0.6f, 0, 0).BothSides(), Tile(2, 4, Orange, plates: 1.2f).Centred()];
+        const float length = 11, stripeWidth = 1.3f;
+        Plastic[] stripes = [Red, Orange, Yellow, White, Azure];
+        var half = BrickModel.Of(stripes.Length, i =>
+        {
+            var (chord, sweep) = (length * (1 - (i + 1f) / stripes.Length), length / stripes.Length);
+            BrickModel stripe =
+            [
+                Tile(stripeWidth, chord + 0.6f, stripes[i], plates: 0.4f),
+                Wedge(stripeWidth, sweep, stripes[i], plates: 0.4f, tip: 0).At(0, 0, chord + 0.6f),
+            ];
+            return stripe.At(i * stripeWidth, 0, -length / 2);
+        });
+        return [half.Tilted(roll: -14).BothSides().Tilted(pitch: -6).At(0, 6, 0), Bar(7, DarkGrey, 0.5f).Centred(y: -1, z: 1).BothEnds()];
     }
 
     private static BrickModel BoosterBricks()

@@ -46,14 +46,14 @@ public static partial class Fleet
             Centre =
             [
                 Tube((-2.4f, -2.5f), (-2.4f, 2.3f), Silver, 0.6f).At(3.3f, 0, 0).Repeated(2, y: 1.3f).BothSides(),
-                [Tile(1, 5, Blue, 1.4f).At(2, 3, -3).BothSides(), Tile(4, 1, Black, 2).At(-2, 3, 1)],
+                [Tile(1, 5, White, 0.5f).At(2, 3, -3).BothSides(), Tile(4, 1, Black, 2).At(-2, 3, 1)],
                 [Block(1, 4.8f, 3.5f, Blue).At(2, -0.5f, -2.4f).BothSides(), Flames().At(3, 1.4f, 2.3f).BothSides()],
                 Block(1, 4.8f, 2, Navy).At(2, -2.5f, -2.4f).BothSides(),
             ],
             Roof =
             [
                 [Tile(1.8f, 3.6f, Blue).At(1, 9.5f, -3).BothSides(), Tile(2, 3.6f, White).At(-1, 9.5f, -3)],
-                [Slope(5.2f, 2.2f, Glass, 5, ledge: 0.3f).Smooth().At(-2.6f, 4.6f, 0.2f), Tube((4.6f, 2.3f), (10, 0.5f), Blue, 0.4f).At(2.6f, 0, 0).BothSides()],
+                [Slope(5.2f, 2.2f, Glass, 5, ledge: 0.3f).Smooth().At(-2.6f, 4.6f, 0.2f), Tube((3.4f, 2.6f), (10, 0.5f), Blue, 0.4f).At(2.6f, 0, 0).BothSides()],
                 [Curve(1, 4, Blue, 5.5f).Facing(Side.Back).At(1.8f, 5, -7).BothSides(), Curve(3.6f, 3.8f, Glass, 5.2f).Facing(Side.Back).At(-1.8f, 5, -6.8f)],
             ],
         },

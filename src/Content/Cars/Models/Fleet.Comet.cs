@@ -25,7 +25,7 @@ public static partial class Fleet
             Paint = [White, Gold, Magenta],
             Frame = [Floor(11, Magenta, seatAt: -0.4f).At(0, -1.5f, 0), Axle(-2.6f, Gold).At(0, 0, 5).BothEnds()],
             Seat = new(0, -0.1f, -0.2f),
-            WingMount = new(0, 1.4f, -2),
+            WingMount = new(0, 2.1f, -0.8f),
             BoosterMount = new(0, 1.5f, -2.6f),
             Front =
             [

@@ -13,9 +13,9 @@ public static partial class Fleet
         Description = "Light as a flea, and as fond of jumping.",
         Handling = new Handling
         {
-            Mass = 700, TopSpeed = 32, Acceleration = 18, OffRoadGrip = 1.25f, FuelUse = 2.2f,
-            CenterHeight = -0.2f, NoseLift = 1.15f, AirControl = 10.5f, Downforce = 5,
-            Wheelbase = 3.8f, Track = 3.3f, WheelRadius = 0.95f, WheelWidth = 0.75f, SpringLength = 0.9f, Sag = 0.3f, Damping = 0.48f,
+            Mass = 700, TopSpeed = 34, Acceleration = 18, OffRoadGrip = 1.25f, FuelUse = 2.2f,
+            CenterHeight = -0.2f, NoseLift = 1.05f, AirControl = 10.5f, Downforce = 8,
+            Wheelbase = 3.8f, Track = 3.3f, WheelRadius = 0.95f, WheelWidth = 0.75f, SpringLength = 0.9f, Sag = 0.3f, Damping = 0.55f,
         },
         Armour = 0.2f,
         Voice = () => EngineVoices.Racer,
@@ -24,6 +24,7 @@ public static partial class Fleet
         {
             Paint = [Orange, Yellow, Teal],
             Frame = [Floor(9, Teal), Axle(-2.6f, Silver).At(0, 0, 3.8f).BothEnds()],
+            WingMount = new(0, 2.7f, -0.5f),
             BoosterMount = new(0, 0.3f, -2.9f),
             Front =
             [
