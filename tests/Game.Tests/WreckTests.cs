@@ -3,7 +3,7 @@ using Vorn.Playtest;
 
 namespace Vorn.Tests;
 
-/// <summary>The two ways in which a crash ends a run.</summary>
+/// <summary>Crashes that end a run.</summary>
 public sealed class WreckTests : IDisposable
 {
     private readonly Game _game = new();
@@ -43,6 +43,7 @@ public sealed class WreckTests : IDisposable
 
         Assert.InRange(barrels, 6, 14);
         Assert.All(Car.NewWheels, wheel => Assert.Null(wheel.Visual!.Transform.Parent));
+        Assert.True(Car.driverRagdoll!.Object.ActiveSelf);
         AssertDriverDown();
     }
 
