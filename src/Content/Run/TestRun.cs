@@ -13,7 +13,8 @@ public static class TestRun
     public static void Prepare(LevelAssetData level, QuestAsset? quest, CarData car)
     {
         var run = Configuration.ActiveRun;
-        var location = Catalog.Regions().SelectMany(region => region.RegionLocations).FirstOrDefault(place => place.AdventureLevel?.Id == level.Id)
+        var location = Catalog.Regions().SelectMany(region => region.RegionLocations)
+            .FirstOrDefault(place => quest is null ? place.AdventureLevel?.Id == level.Id : place.QuestPool.Contains(quest))
             ?? TestTrack(level);
         (run.Region.CurrentRegion, run.Region.CurrentLocation) = (location.ParentRegion, location);
         (run.Level, run.Player) = (new RunLevelData(level), new RunPlayerData { CarData = car });
