@@ -7,7 +7,7 @@ namespace Vorn.Content;
 public sealed class RunStage
 {
     /// <summary>From the car at a standstill: to its side, above it and a little ahead.</summary>
-    private static readonly Vector3 CameraOffset = new(25, 6.6f, 2);
+    private static readonly Vector3 FollowOffset = new(25, 6.6f, 2);
 
     public RunStage(ActiveRunData run, Action onPause)
     {
@@ -21,14 +21,15 @@ public sealed class RunStage
         main.Add<CameraDirector>();
 
         var rig = new SceneObject("Follow Camera");
-        rig.Add(new OffsetFollow { Offset = CameraOffset });
+        rig.Add(new OffsetFollow { Offset = FollowOffset });
+        rig.Add(new RoadFraming(Vehicle.body, rig.Add<CameraOffset>()));
         FollowCamera = rig.Add(new VirtualCamera
         {
             Follow = Vehicle.body.Transform,
             LookAt = Vehicle.body.Transform,
             Damping = new Vector3(0.5f, 0.25f, 0.04f),
             MaxLag = 4,
-            AimScreenPosition = new Vector2(0.31f, 0.6f),
+            AimScreenPosition = new Vector2(0.27f, 0.6f),
         });
         CameraControl = rig.Add(new PlayerCameraControl
         {

@@ -7,8 +7,6 @@ namespace Vorn.Content;
 /// <summary>Fills the shared run data as the menus would, for a run that does not come from them.</summary>
 public static class TestRun
 {
-    private const float FreeRunLength = 1000;
-
     /// <param name="quest">None for a free run: the level's own adventure, or one with every pickup if it belongs to no location.</param>
     public static void Prepare(LevelAssetData level, QuestAsset? quest, CarData car)
     {
@@ -29,9 +27,13 @@ public static class TestRun
         Name = level.Name,
         ParentRegion = Catalog.Regions()[0],
         AdventureLevel = level,
-        AdventureType = QuestObjectiveType.TimeAttack,
-        TargetScores = [90, 65, 50],
+        AdventureType = level.Infinite ? QuestObjectiveType.Distance : QuestObjectiveType.TimeAttack,
+        TargetScores = level.Infinite ? [1000, 2000, 3000] : [90, 65, 50],
         AdventureLevelCollectibles = SpawnRules.Of(
-            [.. SpawnRules.Usual(fuelEvery: 350), SpawnRules.Every(300, CollectableType.Collectible), SpawnRules.FinishAt(level.Infinite ? FreeRunLength : level.LevelLength)]),
+        [
+            .. SpawnRules.Usual(fuelEvery: 350),
+            SpawnRules.Every(300, CollectableType.Collectible),
+            .. level.Infinite ? [] : (CollectibleData[])[SpawnRules.FinishAt(level.LevelLength)],
+        ]),
     };
 }

@@ -23,14 +23,16 @@ public enum Skill
 public sealed partial class Autopilot(Game game, Skill skill = Skill.Daring)
 {
     private const float BestStartRevs = 0.66f;
-    private const float NewcomerReaction = 0.15f;
+
+    /// <summary>Seconds from what a newcomer sees to what the fingers do.</summary>
+    private const float NewcomerReaction = 0.3f;
 
     /// <summary>With its nose higher than this over the road, the car is about to sit on its tail.</summary>
     private const float HighestWheelie = 28;
 
     private static readonly string[] FavouriteUpgrades = [UpgradeContainer.HealId, "Fuel", "Speed", "Engine"];
 
-    private float _nextLook;
+    private readonly Queue<(float Due, Pedal Pedal)> _intentions = [];
 
     private enum Pedal
     {
@@ -65,10 +67,10 @@ public sealed partial class Autopilot(Game game, Skill skill = Skill.Daring)
     public void Steer()
     {
         TrackPitch();
-        if (Time.RealNow >= _nextLook)
+        _intentions.Enqueue((Time.RealNow + (skill == Skill.Newcomer ? NewcomerReaction : 0), Choose()));
+        while (_intentions.TryPeek(out var next) && next.Due <= Time.RealNow)
         {
-            _nextLook = Time.RealNow + (skill == Skill.Newcomer ? NewcomerReaction : 0);
-            Press(Choose());
+            Press(_intentions.Dequeue().Pedal);
         }
     }
 

@@ -30,6 +30,7 @@ public sealed class RunShots : ShotList
         SnapWhen(studio, pilot, "go", () => Car.currentSpeed > 14);
         SnapWhen(studio, pilot, "smash", () => Scene.FindAll<CollisionTest>().Any(block => block._hit));
         SnapWhen(studio, pilot, "pickup", () => Run.Result.CommonBrickCollected > 0);
+        SnapWhen(studio, pilot, "fuel", () => IsAhead(CollectableType.Fuel));
         game.Click("Pause");
         studio.SnapAfter(0.6f, "paused");
         game.Click("Resume");
@@ -80,6 +81,9 @@ public sealed class RunShots : ShotList
         new Autopilot(studio.Game).Drive();
         studio.SnapAfter(2, "results");
     }
+
+    private static bool IsAhead(CollectableType kind) =>
+        Scene.FindAll<Collectible>().Any(pickup => pickup.type == kind && pickup.Transform.Position.Z - Car.body.Position.Z is > 10 and < 22);
 
     private static void SnapWhen(Studio studio, Autopilot pilot, string moment, Func<bool> condition, float settle = 0)
     {

@@ -31,7 +31,7 @@ public static partial class Hud
         return objective is null ? pill.Inactive() : pill;
     }
 
-    private static StackLayout StarObjective(UIViewHUD hud)
+    private static StackLayout StarObjective(UIViewHUD hud, ActiveRunData run)
     {
         var floater = Pill(hud.Star = StarRow.Flat(36), hud.DistanceToStar = Number("", 26).Width(100)).Inactive();
         var newStar = Badge(Heading("New star!"), Palette.Orange).PoppingIn().Inactive();
@@ -39,6 +39,9 @@ public static partial class Hud
         newStar.With(new HideAfter(NewStarSeconds));
         best.With(new HideAfter(NewStarSeconds) { ForGood = true });
         (hud.NextStarFloater, hud.NewStarInfo, hud.DistanceHighscore) = (floater.Object, newStar.Object, best.Object);
-        return Column(8, floater, newStar, best);
+
+        // On a first attempt every metre is a record, which is no news.
+        var hasRecord = run.QuestInformation?.QuestProgress?.MainObjective is AdventureObjective { CurrentBest: >= 1 };
+        return Column(8, floater, newStar, hasRecord ? best : Row(best).Inactive());
     }
 }

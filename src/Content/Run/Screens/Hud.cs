@@ -11,13 +11,14 @@ public static partial class Hud
         var hud = new UIViewHUD { BehaviourAtStart = UIViewBase.ViewFlags.Visible };
         return View(hud,
             Gauges(hud).At(Anchor.TopLeft, Margin, Margin),
-            Column(8, Progress(hud), Goal(hud, run), StarObjective(hud)).At(Anchor.Top, 0, Margin),
+            Column(8, Progress(hud), Goal(hud, run), StarObjective(hud, run)).At(Anchor.Top, 0, Margin),
             Row(12, Score(hud), hud.PauseButton = IconButton("Pause", Icons.Pause, onPause).OnKey(Key.Escape))
                 .Aligned(Align.End, Align.Start).At(Anchor.TopRight, Margin, Margin),
             Pedal(hud.BrakeButton = HoldButton("Brake", Icons.Brake, Palette.Red, 124), Icons.Left).At(Anchor.BottomLeft, Margin, Margin),
             Pedal(hud.ThrottleButton = HoldButton("Throttle", Icons.Throttle, Palette.Green, 124), Icons.Right).At(Anchor.BottomRight, Margin, Margin),
             RevDial(hud).At(Anchor.Bottom, 0, 12),
-            Countdown(hud).At(Anchor.Centre, 0, 110),
+            hud.Countdown = Shout("").Sized(600, 140).At(Anchor.Centre, 0, 150),
+            Hints(hud).At(Anchor.Bottom, 0, 130),
             StuntSigns(hud),
             UpgradeCards.Strip(hud));
     }
@@ -25,10 +26,16 @@ public static partial class Hud
     private static StackLayout Gauges(UIViewHUD hud) => Column(8,
         Pill(Icon(Icons.Fuel, 38), Bar(out hud.FuelBar, Palette.Yellow, 170), hud.FuelMeterText = Number("100%", 22).Width(58)),
         Pill(Icon(Icons.Heart, 38), Bar(out hud.HealthBar, Palette.Red, 170)),
-        hud.FuelLowNotification = Warning("Low fuel!"),
-        hud.LowHealthNotification = Warning("Falling apart!")).Aligned(Align.Start, Align.Start);
+        Warning("Low fuel!", out hud.FuelLowNotification),
+        Warning("Falling apart!", out hud.LowHealthNotification)).Aligned(Align.Start, Align.Start);
 
-    private static Label Warning(string text) => Heading(text).Tinted(Palette.Orange).Pulsing(0.08f).Inactive();
+    /// <summary>The game switches only the text; its red tag comes and goes with it.</summary>
+    private static StackLayout Warning(string text, out Label notice)
+    {
+        var label = notice = Heading(text).Inactive();
+        var tag = Badge(label).Pulsing().Inactive();
+        return Row(tag).With(new ShownWhile(tag.Object, () => label.Object.ActiveSelf)).Require<StackLayout>();
+    }
 
     private static StackLayout Progress(UIViewHUD hud) => Pill(
         Icon(Icons.Distance, 36),
@@ -43,19 +50,25 @@ public static partial class Hud
         return Column(8, Pill(common, hud.CommonBricks = Number("0").Width(56)), Pill(rare, hud.RareBricks = Number("0").Width(56)));
     }
 
-    private static StackLayout Pedal(OnDownButton pedal, Sprite arrow) =>
-        Column(6, Row(Icon(arrow, 24)).Named("Key").Padded(new Insets(12, 5, 12, 9)).On(Surfaces.Tile(Palette.Slate)).PassThrough(), pedal);
+    private static StackLayout Pedal(OnDownButton pedal, Sprite arrow) => Column(6, KeyCap(arrow), pedal);
 
-    private static StackLayout Countdown(UIViewHUD hud)
+    private static StackLayout KeyCap(Sprite arrow) =>
+        Row(Icon(arrow, 24)).Named("Key").Padded(new Insets(12, 5, 12, 9)).On(Surfaces.Tile(Palette.Slate)).PassThrough();
+
+    /// <summary>How to drive, until the first touch; then how to start well.</summary>
+    private static RectTransform Hints(UIViewHUD hud)
     {
-        var hint = Pill(Text("Hold", 24), Icon(Icons.Right, 26), Text("to drive,", 24), Icon(Icons.Left, 26), Text("to brake. In the air they tip the car.", 24));
-        hud.Countdown = Shout("").Sized(600, 140);
-        return Column(0, hud.Countdown, Pile(hint.At(Anchor.Centre)).Sized(10, 50).With(new ShownWhile(hint.Object, () => hud.Countdown.Text == "Ready?")));
+        var pedals = Pill(Text("Hold"), KeyCap(Icons.Right), Text("to drive,"), KeyCap(Icons.Left), Text("to brake. In the air they tip the car."));
+        var revs = Pill(Text("Tap"), KeyCap(Icons.Right), Text("to keep the needle in the green for a flying start."));
+        var place = Pile(pedals.At(Anchor.Centre).Inactive(), revs.At(Anchor.Centre).Inactive()).Named("Hints").Sized(10, 50);
+        place.With(new ShownWhile(pedals.Object, () => hud.Countdown.Text == "Ready?"));
+        place.With(new ShownWhile(revs.Object, () => hud.Countdown.Text is "3" or "2" or "1"));
+        return place;
     }
 
     private static RectTransform StuntSigns(UIViewHUD hud)
     {
-        var sign = Badge(Title("Flip boost!"), Palette.Purple).At(Anchor.Centre, -280, 130).Turned(8);
+        var sign = Badge(Title("Flip boost!"), Palette.Purple).At(Anchor.Centre, -10, 150).Turned(8);
         sign.Transform.LocalScale = Vector3.Zero;
         var panel = Pile(sign).Named("Stunts").Fill();
         hud.StuntPanel = panel.With(new HudStuntPanel { Items = [new() { Type = StuntTracker.StuntType.BackFlip, ItemObject = sign.Transform }] });

@@ -6,6 +6,9 @@ namespace Vorn.Content;
 /// <summary>The screens that follow a run: the player's, and the plain one of a test run.</summary>
 public static class ResultsScreen
 {
+    /// <summary>Right of the middle, which leaves the car, or what is left of it, in view.</summary>
+    private const float BesideTheCar = 210;
+
     public static StateRunResults Build(ActiveRunData run, bool canLeave = true)
     {
         var results = new StateRunResults { ActiveRunData = run, FinishedSprite = Icons.Flag, OutOfFuelSprite = Icons.Fuel, DriverDownSprite = Icons.Warning };
@@ -18,8 +21,8 @@ public static class ResultsScreen
         return Page(results,
             Row(16, results.ResultImage = Icon(null, 92), results.FinishTypeText = Text("", 68).Outlined().Tinted(Palette.Yellow))
                 .At(Anchor.Top, 0, 36).PoppingIn(),
-            panel.At(Anchor.Centre, 0, 0).PoppingIn(),
-            buttons.At(Anchor.Bottom, 0, 48));
+            panel.At(Anchor.Centre, BesideTheCar, 0).PoppingIn(),
+            buttons.At(Anchor.Centre, BesideTheCar, -236));
     }
 
     public static StateTestRunResults BuildForTests(ActiveRunData run)
@@ -28,13 +31,14 @@ public static class ResultsScreen
         var restart = Button("Restart", results.OnRestartClicked, Palette.Blue, Icons.Restart);
         var buttons = Row(16, restart, Button("Editor", results.OnRedirectClicked, icon: Icons.Wrench));
         (results.PanelButtons, results.RestartButton) = (buttons.Object, restart.Object);
-        return Page(results, Dialog(results.ResultText = Title(""), null, results.RunResultStatisticsText = Paragraph("", 24).Width(440), buttons));
+        results.RunResultStatisticsText = Paragraph("", 24).Width(400).Aligned(Align.Start);
+        return Page(results, Dialog(results.ResultText = Title(""), null, Well(results.RunResultStatisticsText), buttons).At(Anchor.Centre, BesideTheCar));
     }
 
     private static StackLayout Summary(StateRunResults results)
     {
         var (check, cross) = (Verdict(Icons.Check, "Quest complete!", Palette.Green), Verdict(Icons.Cross, "Not this time", Palette.Red));
-        var best = Badge(Text("New best!", 20), Palette.Orange).At(Anchor.TopRight, -26, -16).Turned(-10).Pulsing().Inactive();
+        var best = Badge(Text("New best!", 20), Palette.Orange).At(Anchor.TopRight, -44, 4).Turned(-10).Pulsing().Inactive();
         var goal = Row(8, Note("Goal"), results.ObjectiveResultText = Text("", 24));
         (results.CheckMark, results.FailedX, results.NewBestIndicator) = (check.Object, cross.Object, best.Transform);
 
