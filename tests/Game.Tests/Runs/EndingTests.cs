@@ -29,7 +29,7 @@ public sealed class EndingTests : RunTest
     {
         Game.StartQuest("bun-run");
         Drive(until: () => Result.LevelCollectibles == 1);
-        Assert.Equal($"1/{Progress.MainObjective.Target}", Display.GoalText.Text);
+        Assert.Equal($"1/{Run.QuestInformation!.Quest!.MainObjective.Target}", Display.GoalText.Text);
         Drive();
 
         Assert.Equal("Reached Goal!", Display.GoalText.Text);
@@ -47,7 +47,7 @@ public sealed class EndingTests : RunTest
         Stop();
         Assert.False(Display._timeFailedIcon.Object.ActiveSelf);
         Game.WaitFor(() => Display._timeFailedIcon.Object.ActiveSelf, seconds: 90);
-        Assert.Equal(Progress.MainObjective.Target, Result.TotalTime, tolerance: 0.05f);
+        Assert.Equal(Run.QuestInformation!.Quest!.MainObjective.Target, Result.TotalTime, tolerance: 0.05f);
         Drive();
 
         Assert.True(Result.Finished);
@@ -76,12 +76,12 @@ public sealed class EndingTests : RunTest
     [Fact]
     public void Landing_upside_down_throws_the_driver_out()
     {
-        Game.StartRun(Levels.Endless("red-mesas"), Fleet.Hopper.Data, new QuestAsset { MainObjective = Goal.Beyond(5000).ToObjective() });
+        Game.StartRun(Levels.Endless("red-mesas"), Fleet.Hauler.Data, new QuestAsset { MainObjective = Goal.Beyond(5000).ToObjective() });
         Drive(skill: Skill.ThrottleOnly);
 
         ExpectFailure(RunResultType.DriverDown, "DRIVER DOWN", logged: "DRIVER HIT");
-        Assert.True(Car.driverRagdoll!.ActiveSelf);
-        Assert.Equal(Result.Distance, Progress.MainObjective.CurrentBest);
+        Assert.True(Car.driverRagdoll!.Object.ActiveSelf);
+        Assert.True(Game.Sees(Result.Distance.ToDistanceFormat()));
     }
 
     [Fact]
@@ -89,11 +89,7 @@ public sealed class EndingTests : RunTest
     {
         StartWith(SpawnRules.Every(200, CollectableType.Fuel));
         Drive(until: () => Result.Distance > 20);
-        while (Run.Player.Health > 1)
-        {
-            Mode.OnCarCollisionHit(0.5f, 0, Car.body.Position, BrickController.Position.Center, paramIsCoolDown: false);
-        }
-
+        BatterDownTo(1);
         Game.WaitFor("Falling apart!");
         Drive();
 

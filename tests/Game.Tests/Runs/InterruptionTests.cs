@@ -63,7 +63,7 @@ public sealed class InterruptionTests : RunTest
         ExpectNormalSpeed();
         Assert.Equal(3, Car.Upgrades.Single(stat => stat.Upgrade == Mode.UpgradeView.Upgrades[0]).Count);
 
-        Mode.OnCarCollisionHit(60, 0, Car.body.Position, BrickController.Position.Center, paramIsCoolDown: false);
+        BatterDownTo(50);
         Drive(until: () => IsPickerOpen);
         var damaged = Run.Player.Health;
         ExpectScreen("Repair");
@@ -77,7 +77,7 @@ public sealed class InterruptionTests : RunTest
     {
         StartWith(SpawnRules.Every(150, CollectableType.Upgrade));
         Drive(until: () => Result.Distance > 0);
-        Run.Player.CarData.Upgrades.ForEach(upgrade => Car.UpgradeCar(upgrade, Fleet.Pipit.Handling.UpgradeLevels));
+        Run.Player.CarData.Upgrades.ForEach(upgrade => Car.UpgradeCar(upgrade, (int)upgrade.FindVehicleMaxLevelValue(Run.Player.CarData)));
         Drive(until: () => Time.Scale < 1 || Result.Distance > 200);
 
         Assert.NotEmpty(Mode.UpgradeView.Upgrades);
@@ -112,6 +112,7 @@ public sealed class InterruptionTests : RunTest
 
         Game.Click("Pause");
         Game.Click("Restart");
+        Game.WaitFor("Ready?");
         Drive(until: () => Time.Scale < 1 || Result.Distance > 400);
         Assert.Empty(Result.FoundNPCUnlocks);
     }

@@ -56,7 +56,7 @@ public sealed class LongRoadTests() : RunTest(new GameOptions { FrameRate = 30 }
     public void The_tracking_follows_an_island_and_keeps_the_death_plane_under_the_road()
     {
         Game.StartRun();
-        Drive(until: () => Result.Distance > 10);
+        Drive(until: () => Result.Distance > 100);
         var tracking = Car.Require<SplineCheckker>();
 
         Drive(until: () => tracking.CurrentSpline is null);

@@ -64,6 +64,15 @@ public abstract class RunTest(GameOptions? options = null) : IDisposable
         Input.FeedKey(Key.Right, down: false);
     }
 
+    /// <summary>Wears the car down with light knocks.</summary>
+    protected static void BatterDownTo(float health)
+    {
+        for (var knocks = 0; knocks < 1000 && Run.Player.Health > health; knocks++)
+        {
+            Mode.OnCarCollisionHit(0.2f, 0, Car.body.Position, BrickController.Position.Center, paramIsCoolDown: false);
+        }
+    }
+
     protected bool HasLogged(string line) => Game.Logged.Any(logged => logged.Text == line);
 
     /// <summary>Also lets the screen finish its entrance, and checks its layout.</summary>

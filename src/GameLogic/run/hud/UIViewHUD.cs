@@ -70,8 +70,8 @@ public sealed partial class UIViewHUD : UIViewBase
 
     public void UpdateFuel()
     {
-        // The tank is overdrawn while the vehicle coasts.
-        staticFuel.Set(MathF.Max(0, _trackedPlayer.CurrentFuel));
+        // The tank is overdrawn while the vehicle coasts, and a float of zero would read "000".
+        staticFuel.Set((int)MathF.Max(0, _trackedPlayer.CurrentFuel));
         FuelMeterText.SetText(staticFuel.Characters, "%");
         FuelBar.FillAmount = _trackedPlayer.CurrentFuelPercentage;
 
