@@ -75,7 +75,10 @@ public static class DriverFigure
     {
         var ahead = Stance.Rest with
         {
-            Legs = new(88, 8, 4, -60), Arms = new(10, 62, 22, 0, 14), Waist = new(3, 0, 0), Head = new(-3, 28, 0),
+            Legs = new(88, 8, 4, -60),
+            Arms = new(10, 62, 22, 0, 14),
+            Waist = new(3, 0, 0),
+            Head = new(-3, 28, 0),
         };
         var jiggle = ahead with { Waist = new(5, 0, 0), Head = new(-1, 26, 2) };
         var glance = ahead with { Waist = new(2, 8, 0), Head = new(-4, 58, -4) };

@@ -14,20 +14,32 @@ internal static class Gaits
     public static Stance[] Walk => Steps(
         Rest.Lifted(-0.07f) with
         {
-            LeftLeg = new(34, 8, Toe: -12), RightLeg = new(-26, 14, Toe: 20),
-            LeftArm = new(18, -32, 15), RightArm = new(18, 30, 35), Waist = new(4, -8, 0), Head = new(-3, 7, 0),
+            LeftLeg = new(34, 8, Toe: -12),
+            RightLeg = new(-26, 14, Toe: 20),
+            LeftArm = new(18, -32, 15),
+            RightArm = new(18, 30, 35),
+            Waist = new(4, -8, 0),
+            Head = new(-3, 7, 0),
         },
         Rest.Lifted(0.02f) with { RightLeg = new(28, 70, Toe: 15), Waist = new(4, 0, 3) });
 
     public static Stance[] Run => Steps(
         Rest.Lifted(0.16f) with
         {
-            LeftLeg = new(62, 35, Toe: -15), RightLeg = new(-42, 45, Toe: 70),
-            LeftArm = new(24, -55, 70), RightArm = new(20, 45, 80), Waist = new(15, -12, 0), Head = new(-12, 10, 0),
+            LeftLeg = new(62, 35, Toe: -15),
+            RightLeg = new(-42, 45, Toe: 70),
+            LeftArm = new(24, -55, 70),
+            RightArm = new(20, 45, 80),
+            Waist = new(15, -12, 0),
+            Head = new(-12, 10, 0),
         },
         Rest.Lifted(-0.07f) with
         {
-            LeftLeg = new(20, 50), RightLeg = new(25, 105, Toe: 50), Arms = new(22, -5, 78), Waist = new(17, 0, 2), Head = new(-12, 0, 0),
+            LeftLeg = new(20, 50),
+            RightLeg = new(25, 105, Toe: 50),
+            Arms = new(22, -5, 78),
+            Waist = new(17, 0, 2),
+            Head = new(-12, 0, 0),
         });
 
     public static Stance[] Shuffle => Steps(Rest with { LeftLeg = new(22, 48, 12), Waist = new(0, 0, -4) }, Rest.Crouched(10));

@@ -28,7 +28,10 @@ internal static partial class Repertoire
         var low = Rest with { Hips = hips, Shift = shift, Head = new(-lookUp, 0, 0) };
         var stride = low with
         {
-            LeftArm = new(25, reach + 25, 5), RightArm = new(25, reach - 25, 35), LeftLeg = new(25, 70, 8, 45), RightLeg = new(80, 110, 8, 30),
+            LeftArm = new(25, reach + 25, 5),
+            RightArm = new(25, reach - 25, 35),
+            LeftLeg = new(25, 70, 8, 45),
+            RightLeg = new(80, 110, 8, 30),
         };
         return new Act().To(0.4f, stride).Repeat(3, 0.35f, stride.Mirrored, stride);
     }
@@ -44,7 +47,11 @@ internal static partial class Repertoire
     {
         var glide = Rest with
         {
-            LeftLeg = new(28, 48, 0, 40), RightLeg = new(-22), LeftArm = new(20, -20, 50), RightArm = new(20, 25, 70), Head = new(10, 0, 0),
+            LeftLeg = new(28, 48, 0, 40),
+            RightLeg = new(-22),
+            LeftArm = new(20, -20, 50),
+            RightArm = new(20, 25, 70),
+            Head = new(10, 0, 0),
         };
         return new Act().Face(FaceAnimation.Cool).Repeat(3, 0.38f, glide, glide.Mirrored);
     }

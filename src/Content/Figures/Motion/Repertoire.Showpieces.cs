@@ -24,9 +24,13 @@ internal static partial class Repertoire
         var dip = Rest.Crouched(32, 12) with { Arms = new(35, 25, 85), Head = new(6, 0, 0) };
         var point = Rest with
         {
-            RightArm = new(122, 0, 0, 12, 12), LeftArm = OnHip, Shift = new(0.16f, 0.03f, 0), Waist = new(-3, 10, 12),
+            RightArm = new(122, 0, 0, 12, 12),
+            LeftArm = OnHip,
+            Shift = new(0.16f, 0.03f, 0),
+            Waist = new(-3, 10, 12),
             Head = new(-9, 14, 4),
-            RightLeg = new(Out: -8), LeftLeg = new(12, 20, 30, 25),
+            RightLeg = new(Out: -8),
+            LeftLeg = new(12, 20, 30, 25),
         };
         var twist = dip.Turned(26) with { Waist = new(4, -46, 0), Head = new(0, 14, -8) };
         return new Act().Face(FaceAnimation.Smile).Repeat(2, 0.23f, dip, point, dip, point.Mirrored)
@@ -39,7 +43,10 @@ internal static partial class Repertoire
     {
         var up = Rest.Crouched(18, 18).Turned(-12) with
         {
-            LeftArm = new(62, 22, 15, 62, 18), RightArm = new(26, 30, 55, -70), Waist = new(-6, 0, -7), Head = new(-10, -10, 0),
+            LeftArm = new(62, 22, 15, 62, 18),
+            RightArm = new(26, 30, 55, -70),
+            Waist = new(-6, 0, -7),
+            Head = new(-10, -10, 0),
         };
         var down = up.Crouched(32, 18) with { RightArm = new(20, 26, 20, -34), Waist = new(9, 0, -4), Head = new(16, -14, 0) };
         var solo = up with { LeftArm = new(88, 15, 10, 48, 18), Waist = new(-18, 0, -12), Head = new(-14, 0, -6) };
@@ -55,7 +62,11 @@ internal static partial class Repertoire
         var proud = Rest with { Arms = OnHip, Legs = new(Out: 9), Waist = new(-5, 0, 0) };
         var left = proud with
         {
-            Shift = new(-0.07f, -0.01f, 0), LeftLeg = new(Out: 3), RightLeg = new(Out: 15), Waist = new(-4, 0, -5), Head = new(2, -12, 9),
+            Shift = new(-0.07f, -0.01f, 0),
+            LeftLeg = new(Out: 3),
+            RightLeg = new(Out: 15),
+            Waist = new(-4, 0, -5),
+            Head = new(2, -12, 9),
         };
         return new Act().To(0.35f, proud).To(0.5f, left).Hold(0.6f).Face(FaceAnimation.Accept)
             .Repeat(2, 0.22f, proud with { Head = new(14, 0, 0) }, proud).To(0.5f, left.Mirrored).Hold(0.8f);
