@@ -8,7 +8,10 @@ public static class Configuration
 {
     public const string GamePath = "Game Databases/Game Config";
 
-    private const float FullTank = 100;
+
+    /// <summary>About half a minute of driving in the starter car.</summary>
+    private const float FullTank = 75;
+
     private const float FullHealth = 100;
     private const int RareBrickValue = 5;
 

@@ -12,8 +12,8 @@ public static class CloverValley
 
     public static LocationDesign MeadowVillage => new("meadow-village", "Meadow Village", "Quiet lanes, small hills and the smell of buns.")
     {
-        Adventure = Adventure.Endless(600, 1800, 4000),
-        FuelEvery = 350,
+        Adventure = Adventure.Endless(600, 2500, 6000),
+        FuelEvery = 300,
         Residents =
         [
             new(Poppy, 260, "I bake the buns round here.\nYou look like someone who\ncould deliver them warm!"),
@@ -34,8 +34,8 @@ public static class CloverValley
 
     public static LocationDesign WindmillFarm => new("windmill-farm", "Windmill Farm", "Golden fields, loose gravel and your first big ramp.")
     {
-        Adventure = Adventure.Timed(1500, seconds: [75, 58, 46]),
-        FuelEvery = 450,
+        Adventure = Adventure.Timed(1500, seconds: [75, 60, 48]),
+        FuelEvery = 350,
         Residents =
         [
             new(Marlo, 1700, "Best worms in the valley, these!\nI fish at Mirror Lake, when the\nfog lets me find it.") { Opens = MirrorLake },
@@ -44,7 +44,7 @@ public static class CloverValley
         [
             new("flour-power", "Flour Power", Barley, Gather(6, length: 1200), "The mill sneezed, and there's flour all down the road. Bring back six packs.")
                 { Pays = new(Bricks: 30, Rare: 2, Coins: 80) },
-            new("storm-coming", "Storm's Coming", Barley, Race(1300, seconds: 56), "Black clouds, and my washing is out! Get home before the rain does.")
+            new("storm-coming", "Storm's Coming", Barley, Race(1300, seconds: 58), "Black clouds, and my washing is out! Get home before the rain does.")
                 { After = "flour-power", Pays = new(Blueprints.Hauler, Bricks: 30, Coins: 80) },
             new("runaway-hen", "Runaway Hen", Barley, Beyond(1900), "Henrietta has gone to see the world again. She usually stops by the far field.")
                 { After = "flour-power", Pays = new(Bricks: 35, Rare: 3, Gems: 1) },
@@ -56,15 +56,15 @@ public static class CloverValley
     public static LocationDesign MirrorLake => new("mirror-lake", "Mirror Lake", "Bridges, boardwalks and islands in the air.")
     {
         Needs = Blueprints.Lighthouse,
-        Adventure = Adventure.Endless(1200, 2800, 5500),
-        FuelEvery = 450,
+        Adventure = Adventure.Endless(1200, 3000, 6000),
+        FuelEvery = 380,
         Residents =
         [
             new(Fern, 2000, "The birds tell of a red land\nwhere it never rains.\nI'll draw you the way!") { Opens = SunbakeCanyon.RedMesas },
         ],
         Quests =
         [
-            new("big-one", "The Big One", Marlo, Race(1500, seconds: 62), "He's on my line and heading for the far shore. Follow that fish!")
+            new("big-one", "The Big One", Marlo, Race(1500, seconds: 65), "He's on my line and heading for the far shore. Follow that fish!")
                 { Pays = new(Bricks: 35, Rare: 3, Coins: 100) },
             new("far-shore", "The Far Shore", Marlo, Beyond(2200), "Someone in the woods keeps saying good morning to the trees. Go and see who.")
                 { After = "big-one", Pays = new(Bricks: 40, Rare: 3, Coins: 100) },

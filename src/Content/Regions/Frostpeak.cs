@@ -11,8 +11,8 @@ public static class Frostpeak
 
     public static LocationDesign SnowyPines => new("snowy-pines", "Snowy Pines", "Deep snow, dark woods and a real ski jump.")
     {
-        Adventure = Adventure.Timed(2200, seconds: [105, 80, 62]),
-        FuelEvery = 600,
+        Adventure = Adventure.Timed(2200, seconds: [100, 80, 65]),
+        FuelEvery = 500,
         Residents =
         [
             new(Nils, 900, "No scarf? In this weather?\nHold still, I'll knit you one.\nAnd one for the car."),
@@ -34,8 +34,8 @@ public static class Frostpeak
     public static LocationDesign IceLake => new("ice-lake", "Ice Lake", "Smooth as glass, with cracks you could lose a truck in.")
     {
         Needs = Blueprints.SpikedTyre,
-        Adventure = Adventure.Timed(2400, seconds: [110, 85, 66]),
-        FuelEvery = 600,
+        Adventure = Adventure.Timed(2400, seconds: [110, 87, 70]),
+        FuelEvery = 520,
         Residents =
         [
             new(Tova, 2700, "Lost? Me? I am exactly here.\nThe summit is the tall bit.\nI'll mark it on your map.") { Opens = StarSummit },
@@ -54,8 +54,8 @@ public static class Frostpeak
     public static LocationDesign StarSummit => new("star-summit", "Star Summit", "The top of the world, where the road runs through the sky.")
     {
         Needs = Blueprints.Observatory,
-        Adventure = Adventure.Endless(1500, 3200, 6000),
-        FuelEvery = 600,
+        Adventure = Adventure.Endless(1500, 3200, 6500),
+        FuelEvery = 500,
         Residents =
         [
             new(Orrin, 2200, "Nine thousand and four, nine\nthousand and... oh, a visitor!\nNever mind. One, two, three..."),
@@ -68,7 +68,7 @@ public static class Frostpeak
                 { After = "last-climb", Pays = new(Blueprints.Comet, Bricks: 80, Rare: 8) },
             new("edge-of-the-map", "Edge of the Map", Tova, Beyond(3600), "My map just stops here. Go and find out what I should draw next.")
                 { After = "last-climb", Pays = new(Bricks: 80, Rare: 8, Gems: 4) },
-            new("comet-chase", "Comet Chase", Orrin, Race(3000, seconds: 92), "Here comes my comet! Keep up with it, and I'll name it after you.")
+            new("comet-chase", "Comet Chase", Orrin, Race(3000, seconds: 90), "Here comes my comet! Keep up with it, and I'll name it after you.")
                 { After = "stardust", Pays = new(Coins: 1000, Gems: 10) },
         ],
     };

@@ -12,8 +12,8 @@ public static class SunbakeCanyon
 
     public static LocationDesign RedMesas => new("red-mesas", "Red Mesas", "Long leaps between towers of hot red rock.")
     {
-        Adventure = Adventure.Timed(2000, seconds: [95, 74, 58]),
-        FuelEvery = 550,
+        Adventure = Adventure.Timed(2000, seconds: [95, 76, 60]),
+        FuelEvery = 450,
         Residents =
         [
             new(Juniper, 700, "Howdy! Seen any tumbleweeds?\nI had two hundred this morning\nand now I've got six."),
@@ -23,7 +23,7 @@ public static class SunbakeCanyon
         [
             new("dust-test", "Dust Test", Mechanic, Reach(1500), "Big jumps out here! Ease off in the air, and land on all four wheels.")
                 { Pays = new(Bricks: 40, Rare: 3, Coins: 120) },
-            new("round-up", "Round-Up", Juniper, Race(1800, seconds: 68), "The tumbleweeds have bolted. Head them off at the pass!")
+            new("round-up", "Round-Up", Juniper, Race(1800, seconds: 73), "The tumbleweeds have bolted. Head them off at the pass!")
                 { After = "dust-test", Pays = new(Blueprints.Bandit, Bricks: 40, Rare: 3) },
             new("high-noon", "Trail's End", Juniper, Beyond(2300), "There's humming coming from way down the trail. Rocks don't hum, as a rule.")
                 { After = "dust-test", Pays = new(Blueprints.Lantern, Bricks: 40, Coins: 120) },
@@ -35,8 +35,8 @@ public static class SunbakeCanyon
     public static LocationDesign OldMine => new("old-mine", "Old Mine", "Creaking planks, deep shafts and a lot of crates.")
     {
         Needs = Blueprints.Lantern,
-        Adventure = Adventure.Endless(1400, 3000, 6000),
-        FuelEvery = 500,
+        Adventure = Adventure.Endless(1400, 3200, 6500),
+        FuelEvery = 420,
         Residents =
         [
             new(Amara, 2300, "I followed an old staircase and\ncame out here! It starts at my\ndig, by the oasis.") { Opens = OasisRuins },
@@ -57,8 +57,8 @@ public static class SunbakeCanyon
     public static LocationDesign OasisRuins => new("oasis-ruins", "Oasis Ruins", "Soft sand, cool water and very old ramps.")
     {
         Needs = Blueprints.SunGate,
-        Adventure = Adventure.Endless(1400, 3000, 6000),
-        FuelEvery = 550,
+        Adventure = Adventure.Endless(1400, 3000, 6200),
+        FuelEvery = 450,
         Residents =
         [
             new(Paco, 2400, "My cactus dreams of seeing snow.\nWill you go and look for her?\nIt's that way, and then up.") { Opens = Frostpeak.SnowyPines },
@@ -69,7 +69,7 @@ public static class SunbakeCanyon
                 { Pays = new(Bricks: 50, Rare: 5, Coins: 180) },
             new("mirage", "Mirage", Amara, Beyond(2600), "I keep seeing a man hugging a cactus out there. Please tell me he's real.")
                 { After = "pot-luck", Pays = new(Bricks: 55, Rare: 5, Gems: 2) },
-            new("midnight-bloom", "Midnight Bloom", Paco, Race(2200, seconds: 78), "She flowers once in ten years, for about a minute. It has just started!")
+            new("midnight-bloom", "Midnight Bloom", Paco, Race(2200, seconds: 76), "She flowers once in ten years, for about a minute. It has just started!")
                 { Pays = new(Blueprints.Stomper, Bricks: 55, Rare: 5) },
         ],
     };

@@ -7,7 +7,7 @@ namespace Vorn.Content;
 public sealed record LocationDesign(string Id, string Name, string Description)
 {
     /// <summary>On an endless road each can of fuel lies this much further than the last, until no tank reaches the next.</summary>
-    private const int FuelGapGrowth = 300;
+    private const int FuelGapGrowth = 350;
 
     public required Adventure Adventure { get; init; }
 
