@@ -38,7 +38,7 @@ public static class CloverValley
         FuelEvery = 350,
         Residents =
         [
-            new(Marlo, 1700, "Best worms in the valley, these!\nI fish at Mirror Lake, when the\nfog lets me find it.") { Opens = MirrorLake },
+            new(Marlo, 1350, "Best worms in the valley, these!\nI fish at Mirror Lake, when the\nfog lets me find it.") { Opens = MirrorLake },
         ],
         Quests =
         [

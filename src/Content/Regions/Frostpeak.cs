@@ -16,7 +16,7 @@ public static class Frostpeak
         Residents =
         [
             new(Nils, 900, "No scarf? In this weather?\nHold still, I'll knit you one.\nAnd one for the car."),
-            new(Suki, 2500, "I did one spin too many and\nlanded in this forest.\nRace you back to the lake!") { Opens = IceLake },
+            new(Suki, 2000, "I did one spin too many and\nlanded in this forest.\nRace you back to the lake!") { Opens = IceLake },
         ],
         Quests =
         [
@@ -38,7 +38,7 @@ public static class Frostpeak
         FuelEvery = 520,
         Residents =
         [
-            new(Tova, 2700, "Lost? Me? I am exactly here.\nThe summit is the tall bit.\nI'll mark it on your map.") { Opens = StarSummit },
+            new(Tova, 2250, "Lost? Me? I am exactly here.\nThe summit is the tall bit.\nI'll mark it on your map.") { Opens = StarSummit },
         ],
         Quests =
         [

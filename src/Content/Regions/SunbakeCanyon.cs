@@ -17,7 +17,7 @@ public static class SunbakeCanyon
         Residents =
         [
             new(Juniper, 700, "Howdy! Seen any tumbleweeds?\nI had two hundred this morning\nand now I've got six."),
-            new(Flint, 2100, "So this is daylight. Too bright!\nCome down to my mine, where\nit's nice and gloomy.") { Opens = OldMine },
+            new(Flint, 1850, "So this is daylight. Too bright!\nCome down to my mine, where\nit's nice and gloomy.") { Opens = OldMine },
         ],
         Quests =
         [
