@@ -20,7 +20,7 @@ public static partial class Hud
         var reminder = objective?.Properties.Type switch
         {
             QuestObjectiveType.Distance => $"Reach {objective.Target.ToDistanceFormat()}",
-            QuestObjectiveType.FindLocation => "Reach the flag",
+            QuestObjectiveType.FindLocation => $"Reach the flag at {objective.Target.ToDistanceFormat()}",
             _ => "",
         };
         var pill = Pill(
