@@ -46,6 +46,9 @@ public sealed partial class BrickModel : IEnumerable<BrickModel>
     /// <summary>The same pieces without studs.</summary>
     public BrickModel Smooth() => Each(piece => piece with { Shape = piece.Shape.WithoutStuds() });
 
+    /// <summary>Large pieces drawn as if their sides were laid from ordinary bricks, which costs no more triangles.</summary>
+    public BrickModel Bonded() => Each(piece => piece with { Shape = piece.Shape.WithBond() });
+
     /// <summary>Each piece as a model of its own, where it stands.</summary>
     public IEnumerator<BrickModel> GetEnumerator() => Pieces.Select(piece => new BrickModel([piece])).GetEnumerator();
 

@@ -29,12 +29,8 @@ public static partial class Bricks
         Mould(Shape.Box(new Vector3(width, plates * PlateInStuds, length), studs: true), plastic);
 
     /// <summary>Courses of bricks laid in a bond. It looks like many pieces and costs as little as one.</summary>
-    public static BrickModel Wall(float width, float length, int courses, Plastic plastic)
-    {
-        var bond = new Vector2(2, BrickPlates * PlateInStuds);
-        var box = Shape.Box(new Vector3(width, courses * bond.Y, length), studs: true);
-        return Mould(box with { Faces = [.. box.Faces.Select(face => face.Normal.Y == 0 ? face with { Bond = bond } : face)] }, plastic);
-    }
+    public static BrickModel Wall(float width, float length, int courses, Plastic plastic) =>
+        Block(width, length, courses * BrickPlates, plastic).Bonded();
 
     /// <summary>An upright rectangle without thickness that looks to the front: a sticker, or a window on a distant wall.</summary>
     public static BrickModel Print(float width, float plates, Plastic plastic)

@@ -38,5 +38,11 @@ internal sealed partial record Shape(Vector3 Size, Face[] Faces)
         return true;
     }
 
+    public Shape WithBond()
+    {
+        var brick = new Vector2(2, 3 * Bricks.PlateInStuds);
+        return this with { Faces = [.. Faces.Select(face => MathF.Abs(face.Normal.Y) < 0.99f ? face with { Bond = brick } : face)] };
+    }
+
     public Shape WithoutStuds() => this with { Faces = [.. Faces.Select(face => face with { HasStuds = false })] };
 }

@@ -43,9 +43,9 @@ public static partial class Landscapes
         {
             SkyTop = Colour.Hex(0x6A5BB5),
             SkyHorizon = Colour.Hex(0xFFB27A),
-            SunColour = Colour.Hex(0xFFD2A0),
-            SkyLight = Colour.Hex(0xA394BE),
-            SunDirection = new Vector3(0.6f, 0.55f, 0.55f),
+            SunColour = Colour.Hex(0xFFE0B8),
+            SkyLight = Colour.Hex(0xB0A8CE),
+            SunDirection = new Vector3(0.66f, 0.6f, 0.4f),
         },
         Relief = 6,
         Fence = new(Roadside.Lantern()),

@@ -1,45 +1,24 @@
 namespace Vorn.Content;
 
-/// <summary>The moon and the stars. A camera of their own films them, which turns with the main one but never gets any nearer.</summary>
-internal sealed class NightSky(Camera main, Camera far) : Component
+/// <summary>The moon and the stars, which travel with the camera and so never get any nearer.</summary>
+internal sealed class NightSky(Transform camera) : Component
 {
     private const int Stars = 260;
-    private const float Radius = 500;
 
-    /// <summary>Further below the road than either camera can see.</summary>
-    private static readonly Vector3 Stage = new(0, -3000, 0);
+    /// <summary>Beyond the mountains and the clouds, and short of the end of the camera's view.</summary>
+    private const float Radius = 500;
 
     private static readonly Lazy<Mesh> Firmament = new(BuildFirmament);
 
-    public static void AddTo(SceneObject level, Camera main)
+    public static void AddTo(SceneObject level, Camera camera)
     {
-        var stage = level.AddChild("Night Sky", Stage);
+        var sky = level.AddChild("Night Sky");
         var starlight = new Material { Lit = false, Hazy = false, DoubleSided = true };
-        stage.Add(new MeshRenderer { Mesh = Firmament.Value, Material = starlight, CastsShadow = false });
-        var far = stage.AddChild("Far Camera").Add(new Camera
-        {
-            Clear = CameraClear.Colour,
-            Background = Colour.Clear,
-            FarClip = main.FarClip,
-            Atmosphere = Atmosphere.Day with { ShadowDistance = 0 },
-        });
-
-        var picture = new Material { Lit = false, Hazy = false, DoubleSided = true, Blend = Blend.Alpha };
-        var quad = level.AddChild("Far Quad");
-        quad.Add(new MeshRenderer { Mesh = Quad(), Material = picture, CastsShadow = false });
-        stage.Add(new BackgroundRenderTexture { farCamera = far, nearCamera = main, farQuad = quad.Transform, targetMaterial = picture });
-        stage.Add(new NightSky(main, far));
+        sky.Add(new MeshRenderer { Mesh = Firmament.Value, Material = starlight, CastsShadow = false });
+        sky.Add(new NightSky(camera.Transform));
     }
 
-    protected override void OnAfterFrame() => (far.Transform.Rotation, far.FieldOfView) = (main.Transform.Rotation, main.FieldOfView);
-
-    private static Mesh Quad()
-    {
-        static Vertex Corner(float u, float v) => new(new Vector3(u - 0.5f, 0.5f - v, 0), Vector3.Back, Colour.White, new Vector2(u, v));
-        var mesh = new Mesh();
-        mesh.AddQuad(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
-        return mesh;
-    }
+    protected override void OnAfterFrame() => Transform.Position = camera.Position;
 
     private static Mesh BuildFirmament()
     {

@@ -66,7 +66,7 @@ internal sealed partial class Scenery
         if (needsPlot)
         {
             var half = new Vector3(1, 0, 1) * MathF.Ceiling(prop.Radius);
-            _ground.Box(foot - half with { Y = footing.High - footing.Low + 3 }, foot + half, _land.Ground[0]);
+            LandAt(place.X).Box(foot - half with { Y = footing.High - footing.Low + 3 }, foot + half, _land.Ground[0]);
         }
 
         var scale = prop.Scale * (isBuilding ? 1 : Between(0.85f, 1.2f));
@@ -77,7 +77,7 @@ internal sealed partial class Scenery
         }
 
         var facing = Quaternion.Euler(0, TowardsCamera + yaw, 0);
-        prop.Stamp(_props, foot, facing, scale);
+        prop.Stamp(place.X > ForegroundEnd ? _props : _background, foot, facing, scale);
         _taken.Add((place, prop.Radius));
         if (prop.Rotor is var (part, hub))
         {

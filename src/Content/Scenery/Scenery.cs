@@ -8,12 +8,19 @@ internal sealed partial class Scenery
 
     private const float PoleSpacing = 24;
 
+    /// <summary>Where the view is narrow, little of a segment is in it; meshes of their own let the rest be left out.</summary>
+    private const float ForegroundEnd = -54;
+
+    private const float SkylineStart = -190;
+
     private readonly Route _route;
     private readonly Landscape _land;
     private readonly Terrain _terrain;
     private readonly Random _random;
     private readonly Mesh _ground = new();
     private readonly Mesh _props = new();
+    private readonly Mesh _background = new();
+    private readonly Mesh _skyline = new();
     private readonly List<(Mesh Mesh, Vector3 Hub, Quaternion Facing, float Scale)> _rotors = [];
 
     public Scenery(Route route, Landscape land)
@@ -21,7 +28,7 @@ internal sealed partial class Scenery
         // The same every time, and different for every route.
         var seed = route.Name.Aggregate(7, (sum, letter) => (sum * 31 + letter) % 9973);
         (_route, _land, _terrain, _random) = (route, land, new Terrain(route, land, seed), new Random(seed));
-        _terrain.AddTo(_ground);
+        _terrain.AddTo(LandAt);
         AddFence();
 
         // Large things first, while there is room for them.
@@ -41,6 +48,8 @@ internal sealed partial class Scenery
     {
         owner.AddChild("Land").AddBricks(_ground).CastsShadow = false;
         owner.AddChild("Props").AddBricks(_props);
+        owner.AddChild("Background").AddBricks(_background, StudDetail.Shaded).CastsShadow = false;
+        owner.AddChild("Skyline").AddBricks(_skyline, StudDetail.Shaded).CastsShadow = false;
         foreach (var (mesh, hub, facing, scale) in _rotors)
         {
             var mount = owner.AddChild("Rotor", hub);
@@ -50,6 +59,8 @@ internal sealed partial class Scenery
             rotor.Add(new Whirl { DegreesPerSecond = 35 });
         }
     }
+
+    private Mesh LandAt(float x) => x > ForegroundEnd ? _ground : x > SkylineStart ? _background : _skyline;
 
     private float Between(float from, float to) => from + (to - from) * _random.NextSingle();
 
@@ -64,7 +75,7 @@ internal sealed partial class Scenery
             var place = new Vector2(x, (i + Between(0.25f, 0.75f)) * _route.Length / count);
             var prop = props[(first + i) % props.Length];
             var facing = Quaternion.Euler(0, 90 + 180 * _random.Next(2), 0);
-            prop.Stamp(_ground, new Vector3(place.X, -1, place.Y), facing, prop.Scale * Between(0.8f, 1.15f));
+            prop.Stamp(LandAt(x), new Vector3(place.X, -1, place.Y), facing, prop.Scale * Between(0.8f, 1.15f));
             _taken.Add((place, prop.Radius * 0.7f));
         }
     }
@@ -81,7 +92,7 @@ internal sealed partial class Scenery
             var (spot, right, far) = (_terrain.At(x, z), x + size / 2, z + size * _random.Next(1, 4));
             if (spot.IsWater && _terrain.At(right, far) == spot && MathF.Abs(x) > RoadMesh.Edge + 1)
             {
-                _ground.Top(x, right, z, far, spot.Height + proud, spot.Height + proud, foam, Vector2.Zero);
+                LandAt(x).Top(x, right, z, far, spot.Height + proud, spot.Height + proud, foam, Vector2.Zero);
             }
         }
     }

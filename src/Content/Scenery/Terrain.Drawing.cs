@@ -13,14 +13,15 @@ internal sealed partial class Terrain
 
     private const float FieldSize = 24;
 
-    public void AddTo(Mesh mesh)
+    /// <param name="meshAt">The mesh for what lies at a value of x.</param>
+    public void AddTo(Func<float, Mesh> meshAt)
     {
         for (var i = 0; i < _strips.Count; i++)
         {
-            AddStrip(mesh, _strips[i], _strips[Math.Min(i + 1, _strips.Count - 1)]);
+            AddStrip(meshAt(_strips[i].Left), _strips[i], _strips[Math.Min(i + 1, _strips.Count - 1)]);
         }
 
-        mesh.Top(Horizon, Bands[0].From, 0, _route.Length, 0, 0, _land.Ground[0], Vector2.Zero);
+        meshAt(Horizon).Top(Horizon, Bands[0].From, 0, _route.Length, 0, 0, _land.Ground[0], Vector2.Zero);
     }
 
     private void AddStrip(Mesh mesh, Strip strip, Strip inFront)

@@ -54,7 +54,7 @@ public static class Frontier
 
     public static BrickModel MineMouth() =>
     [
-        Pyramid(26, 14, DarkGrey, plates: 26, inset: 4).Centred(),
+        Pyramid(26, 14, DarkGrey, plates: 26, inset: 4).Bonded().Centred(),
         Pyramid(14, 6, Grey, plates: 8, inset: 2).Centred(-1, 26),
         Tile(9, 5, Black, plates: 18).Centred(z: 5),
         Block(1.5f, 5, 18, Caramel).At(4.5f, 0, 3).BothSides(),

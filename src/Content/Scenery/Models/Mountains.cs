@@ -16,7 +16,7 @@ public static class Mountains
             return Pyramid(left * 3.6f - 0.6f, left * 3 - 0.5f, plastic, plates: left == 1 ? 4 : 3.4f, inset: 1.3f).Centred(drift, i * 3.4f);
         });
 
-        return BrickModel.Of(Horn(5).Turned(20), Horn(3).Turned(-25).At(8, 0, 3), Horn(4).Turned(35).At(-7, -2, -1)).Smooth();
+        return BrickModel.Of(Horn(5).Turned(20), Horn(3).Turned(-25).At(8, 0, 3), Horn(4).Turned(35).At(-7, -2, -1)).Smooth().Bonded();
     }
 
     /// <summary>A round-backed hill or a dune, in round terraces.</summary>
@@ -40,8 +40,8 @@ public static class Mountains
     /// <summary>A jagged heap of dark rock.</summary>
     public static BrickModel Crag(Plastic rock, Plastic top) =>
     [
-        Pyramid(14, 10, rock.Shaded(0.9f), plates: 7, inset: 2).Centred(),
-        Pyramid(8, 6, rock, plates: 8, inset: 1).Centred(-1, 7),
+        Pyramid(14, 10, rock.Shaded(0.9f), plates: 7, inset: 2).Bonded().Centred(),
+        Pyramid(8, 6, rock, plates: 8, inset: 1).Bonded().Centred(-1, 7),
         Pyramid(6, 4, top, plates: 2, inset: 0.8f).Centred(-1, 15),
         Pyramid(3.5f, 3.5f, rock.Shaded(1.12f), plates: 4, inset: 0.7f).Centred(3.2f, 7, 1),
         Pyramid(3, 2.4f, top, plates: 4).Centred(-1.6f, 17),

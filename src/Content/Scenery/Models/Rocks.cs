@@ -31,7 +31,7 @@ public static class Rocks
         Pyramid(12, 12, Rust, plates: 9, inset: 2).Centred(z: 13).BothEnds(),
         Wall(8, 7, 3, Caramel).Centred(y: 9, z: 13).BothEnds(),
         Wall(7, 6, 2, Tan).Centred(y: 18, z: 13).BothEnds(),
-        Arch(6, 32, Rust, plates: 21, leg: 6, crown: 4).Centred(y: 24),
+        Arch(6, 32, Rust, plates: 21, leg: 6, crown: 4).Bonded().Centred(y: 24),
         Wall(7, 26, 2, Caramel).Centred(y: 45),
         Brick(5, 12, Rust).Centred(y: 51, z: 3)).Turned(90);
 

@@ -23,7 +23,7 @@ public static class Ruins
 
     public static BrickModel Gateway() =>
     [
-        Pyramid(10, 9, Tan, plates: 36, inset: 1.5f).Centred(8.5f).BothSides(),
+        Pyramid(10, 9, Tan, plates: 36, inset: 1.5f).Bonded().Centred(8.5f).BothSides(),
         Block(8, 7, 2, Teal).Centred(8.5f, 36).BothSides(),
         Brick(9, 8, Cream).Centred(8.5f, 38).BothSides(),
         Arch(5, 12, Cream, plates: 12, leg: 2, crown: 4).Centred().Turned(90).At(0, 18, 0),

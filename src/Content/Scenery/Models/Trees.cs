@@ -10,9 +10,9 @@ public static class Trees
     [
         Wall(2, 2, 5, Brown).Centred(),
         Block(6, 6, 3, leaves.Shaded(0.8f)).Centred(y: 12),
-        Block(10, 8, 6, leaves).Centred(y: 15),
-        Pyramid(10, 8, leaves.Shaded(1.08f), plates: 4, inset: 2).Centred(y: 21),
-        Block(4, 4, 5, leaves.Shaded(1.12f)).Centred(-3, 17, 4),
+        Wall(10, 8, 2, leaves).Centred(y: 15),
+        Pyramid(10, 8, leaves.Shaded(1.08f), plates: 4, inset: 2).Bonded().Centred(y: 21),
+        Wall(4, 4, 2, leaves.Shaded(1.12f)).Centred(-3, 17, 4),
         Block(3, 2, 3, leaves.Shaded(1.16f)).Centred(0.5f, 25),
     ];
 
@@ -29,15 +29,15 @@ public static class Trees
         Wall(1, 1, 7, White).Centred(),
         Print(0.6f, 1, Black).At(-0.5f, 4, 0.55f).Repeated(2, x: 0.4f, y: 6),
         Block(4, 4, 3, leaves.Shaded(0.85f)).Centred(y: 14),
-        Block(6, 6, 9, leaves).Centred(y: 17),
-        Pyramid(6, 6, leaves.Shaded(1.1f), plates: 7, inset: 2).Centred(y: 26),
+        Wall(6, 6, 3, leaves).Centred(y: 17),
+        Pyramid(6, 6, leaves.Shaded(1.1f), plates: 7, inset: 2).Bonded().Centred(y: 26),
     ];
 
     public static BrickModel Poplar(Plastic leaves) =>
     [
         Block(1, 1, 6, Brown).Centred(),
         Wall(4, 4, 6, leaves).Centred(y: 6),
-        Pyramid(4, 4, leaves.Shaded(1.1f), plates: 12, inset: 1.5f).Centred(y: 24),
+        Pyramid(4, 4, leaves.Shaded(1.1f), plates: 12, inset: 1.5f).Bonded().Centred(y: 24),
     ];
 
     public static BrickModel Pine(Plastic needles) =>
@@ -51,7 +51,7 @@ public static class Trees
         Block(2, 2, 6, DarkBrown).Centred(),
         BrickModel.Of(4, tier =>
         [
-            Pyramid(11 - tier * 2, 11 - tier * 2, DarkGreen, plates: 5, inset: 1).Centred(y: 5 + tier * 8),
+            Pyramid(11 - tier * 2, 11 - tier * 2, DarkGreen, plates: 5, inset: 1).Bonded().Centred(y: 5 + tier * 8),
             Pyramid(9 - tier * 2, 9 - tier * 2, White, plates: tier == 3 ? 6 : 3, inset: 1.5f).Centred(y: 10 + tier * 8),
         ]),
     ];
@@ -70,8 +70,8 @@ public static class Trees
     /// <summary>A tree in few pieces, for far away.</summary>
     public static BrickModel DistantOak(Plastic leaves) =>
     [
-        Block(2, 2, 8, Brown).Centred(),
-        Block(9, 9, 10, leaves).Centred(y: 8),
+        Block(2, 2, 9, Brown).Centred(),
+        Wall(9, 9, 3, leaves).Centred(y: 9),
         Pyramid(9, 9, leaves.Shaded(1.1f), plates: 5, inset: 2.5f).Centred(y: 18),
     ];
 
@@ -83,5 +83,5 @@ public static class Trees
         [tree, other.Scaled(0.8f).Turned(25).At(9, 0, 4), tree.Scaled(0.72f).Turned(-20).At(-8, 0, 3)];
 
     private static BrickModel Bough(int tier, Plastic needles) =>
-        Pyramid(11 - tier * 2, 11 - tier * 2, needles, plates: tier == 3 ? 10 : 8, inset: 2).Centred(y: 5 + tier * 8);
+        Pyramid(11 - tier * 2, 11 - tier * 2, needles, plates: tier == 3 ? 10 : 8, inset: 2).Bonded().Centred(y: 5 + tier * 8);
 }

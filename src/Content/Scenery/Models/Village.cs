@@ -66,7 +66,7 @@ public static class Village
             Plate(12, 12, White).Centred(y: 45).Repeated(2, y: 22),
             Wall(10, 10, 7, Rust).Centred(y: 46),
             clock.At(0, 56.5f, 5).Around(4),
-            Pyramid(12, 12, Teal, plates: 26).Centred(y: 68),
+            Pyramid(12, 12, Teal, plates: 26).Bonded().Centred(y: 68),
             Fittings.Flag(Red).At(0, 92, 0),
             Fittings.Door(Brown).At(0, 0, 6),
             Fittings.Window(White).At(0, 27, 5).Around(4),
