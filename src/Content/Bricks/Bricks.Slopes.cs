@@ -11,14 +11,16 @@ public static partial class Bricks
     public static BrickModel Slope(float width, float length, Plastic plastic, float plates = BrickPlates, float ledge = 1)
     {
         var height = plates * PlateInStuds;
-        return Extruded(width, plastic, [new(0, 0), new(length, 0), new(length, Lip), new(length > ledge ? ledge : 0, height), new(0, height)]);
+        return Extruded(width, plastic,
+            [new(0, 0), new(length, 0), new(length, Lip), new(length > ledge ? ledge : 0, height), new(0, height)]);
     }
 
     /// <summary>Overhangs towards the front from a foot at the back, with studs all over the top.</summary>
     public static BrickModel InvertedSlope(float width, float length, Plastic plastic, float plates = BrickPlates, float foot = 1)
     {
         var height = plates * PlateInStuds;
-        return Extruded(width, plastic, [new(0, 0), new(length > foot ? foot : 0, 0), new(length, height - Lip), new(length, height), new(0, height)]);
+        return Extruded(width, plastic,
+            [new(0, 0), new(length > foot ? foot : 0, 0), new(length, height - Lip), new(length, height), new(0, height)]);
     }
 
     /// <summary>A smooth slope that rounds off towards the front.</summary>
@@ -63,7 +65,8 @@ public static partial class Bricks
         var outer = new Vector2(length / 2, plates * PlateInStuds);
         var inner = outer - new Vector2(thickness);
         Vector2[] arc = [.. QuarterCircle()];
-        var half = BrickModel.Of(CurveSteps, i => Extruded(width, plastic, [arc[i] * inner, arc[i] * outer, arc[i + 1] * outer, arc[i + 1] * inner]));
+        var half = BrickModel.Of(CurveSteps, i =>
+            Extruded(width, plastic, [arc[i] * inner, arc[i] * outer, arc[i + 1] * outer, arc[i + 1] * inner]));
         return half.Smooth().BothEnds().At(0, 0, length / 2);
     }
 

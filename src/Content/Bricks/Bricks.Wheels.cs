@@ -22,7 +22,8 @@ public static partial class Bricks
             Spun([new(inner, 0), new(inner * 0.94f, 0.18f), new(inner * 0.82f, 0.18f), new(inner * 0.8f, 0), new(0, 0)], rim, TyreSides)
                 .Centred(y: face - 0.6f),
         ];
-        var tread = Tile(outer * 0.34f, outer * 0.16f, Plastic.Rubber, plates: face * 0.95f).At(-outer * 0.17f, 0, outer * 0.84f).Around(TreadBlocks);
+        var tread = Tile(outer * 0.34f, outer * 0.16f, Plastic.Rubber, plates: face * 0.95f)
+            .At(-outer * 0.17f, 0, outer * 0.84f).Around(TreadBlocks);
         BrickModel wheel =
         [
             Tyre(outer * 0.95f, inner, width / Stud).Centred(y: -face),

@@ -48,7 +48,8 @@ internal sealed class Cover(Piece[] pieces)
         return [middle + lift, .. face.Corners.Select(c => c.Position + Vector3.Normalize(middle - c.Position) * 2 * ProbeGap + lift)];
     }
 
-    private static bool Holds((Shape Shape, Matrix4x4 Into) other, Vector3 probe) => other.Shape.Contains(Vector3.Transform(probe, other.Into));
+    private static bool Holds((Shape Shape, Matrix4x4 Into) other, Vector3 probe) =>
+        other.Shape.Contains(Vector3.Transform(probe, other.Into));
 
     /// <summary>Glass hides only other glass, so that a pane of several pieces looks like one.</summary>
     private void FindNeighbours(int index)

@@ -31,7 +31,8 @@ internal sealed partial record Shape
             for (var side = 0; side < sides; side++)
             {
                 Face.Corner[] corners =
-                    [Corner(low, side, lowNormal), Corner(low, side + 1, lowNormal), Corner(high, side + 1, highNormal), Corner(high, side, highNormal)];
+                    [Corner(low, side, lowNormal), Corner(low, side + 1, lowNormal),
+                        Corner(high, side + 1, highNormal), Corner(high, side, highNormal)];
                 faces.Add(new Face(low.X == 0 ? corners[1..] : high.X == 0 ? corners[..3] : corners, seams));
             }
         }

@@ -9,11 +9,13 @@ internal static class Faces
     {
         /// <summary>An upward face that slopes along z.</summary>
         /// <param name="pieces">The size of one piece in studs.</param>
-        public void Top(float left, float right, float near, float far, float nearY, float farY, Plastic plastic, Vector2 pieces, bool studs = false)
+        public void Top(float left, float right, float near, float far, float nearY, float farY,
+            Plastic plastic, Vector2 pieces, bool studs = false)
         {
             var normal = new Vector3(0, far - near, nearY - farY).Normalized;
             var finish = plastic.Finish | (studs ? Finish.Studs : 0);
-            Vertex Corner(float x, float y, float z) => new(new(x, y, z), normal, plastic.Colour, new Vector2(x, z) / Bricks.Stud, pieces, finish);
+            Vertex Corner(float x, float y, float z) =>
+                new(new(x, y, z), normal, plastic.Colour, new Vector2(x, z) / Bricks.Stud, pieces, finish);
             mesh.AddQuad(Corner(left, nearY, near), Corner(left, farY, far), Corner(right, farY, far), Corner(right, nearY, near));
         }
 

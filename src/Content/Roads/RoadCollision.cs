@@ -71,7 +71,8 @@ internal sealed class RoadCollision
     private void AddQuad(List<int> triangles, Vector2 from, Vector2 to)
     {
         var first = _corners.Count;
-        _corners.AddRange([new(-HalfWidth, from.Y, from.X), new(-HalfWidth, to.Y, to.X), new(HalfWidth, to.Y, to.X), new(HalfWidth, from.Y, from.X)]);
+        _corners.AddRange([new(-HalfWidth, from.Y, from.X), new(-HalfWidth, to.Y, to.X),
+            new(HalfWidth, to.Y, to.X), new(HalfWidth, from.Y, from.X)]);
         triangles.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
     }
 }

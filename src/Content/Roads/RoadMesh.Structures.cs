@@ -31,12 +31,14 @@ internal sealed partial class RoadMesh
         var first = (int)(route.Spans(other => other.Stretch == Stretch.Bridge).Last(span => span.From <= z).From / RoadRow.Length);
         var place = (i - first) % RowsPerBay;
 
-        var brace = deck + new Vector2(Maths.PingPong(place, RowsPerBay / 2f), Maths.PingPong(place + 1, RowsPerBay / 2f)) * 2 * trussHeight / RowsPerBay;
+        var brace = deck + new Vector2(Maths.PingPong(place, RowsPerBay / 2f),
+            Maths.PingPong(place + 1, RowsPerBay / 2f)) * 2 * trussHeight / RowsPerBay;
         _mesh.Front(back, z, z + RoadRow.Length, brace + new Vector2(0.6f), brace, Red);
         _mesh.Front(back - 0.1f, z, z + RoadRow.Length, deck + new Vector2(1.3f), deck + Vector2.One, White);
         if (place % 3 == 0)
         {
-            _mesh.Box(new(back - 0.3f, row.From, z - 0.25f), new(back + 0.2f, MathF.Max(brace.X + 0.8f, row.From + 1.6f), z + 0.25f), White, studs: false);
+            _mesh.Box(new(back - 0.3f, row.From, z - 0.25f), new(back + 0.2f, MathF.Max(brace.X + 0.8f, row.From + 1.6f), z + 0.25f),
+                White, studs: false);
         }
 
         if (place == 0 && i > first)

@@ -91,7 +91,8 @@ internal sealed partial class RoadMesh(Route route, Landscape land)
         const float proud = 0.02f;
         const float halfTrack = 1.5f;
         void Line(float x, Plastic plastic) =>
-            _mesh.Top(x - 0.25f, x + 0.25f, i * RoadRow.Length, (i + 1) * RoadRow.Length, row.From + proud, row.To + proud, plastic, Vector2.Zero);
+            _mesh.Top(x - 0.25f, x + 0.25f, i * RoadRow.Length, (i + 1) * RoadRow.Length, row.From + proud,
+                row.To + proud, plastic, Vector2.Zero);
 
         if (i % 3 == 0 && surface.Dashes is { } dashes)
         {
@@ -137,7 +138,8 @@ internal sealed partial class RoadMesh(Route route, Landscape land)
         for (var i = 0; i < deck.Length / RoadRow.Length; i++)
         {
             var near = deck.Z + i * RoadRow.Length;
-            AddPaving(near, near + RoadRow.Length, top, deck.IsIsland ? land.Road.Paving : Plastic.Caramel, i % 2 == 0 ? Plastic.Azure : Plastic.White, Planks);
+            AddPaving(near, near + RoadRow.Length, top, deck.IsIsland ? land.Road.Paving : Plastic.Caramel,
+                i % 2 == 0 ? Plastic.Azure : Plastic.White, Planks);
         }
 
         _mesh.Front(Edge, deck.Z, deck.Z + deck.Length, top - new Vector2(0.4f), new Vector2(under), Plastic.Blue);

@@ -66,7 +66,8 @@ public sealed partial class Route(string name)
     {
         var (foot, slope) = (_height, MathF.Tan(degrees * Maths.DegToRad));
         _flownUntil = Length + length + degrees * FlightPerDegree + Module;
-        Lay(Stretch.Ramp, length, t => slope * (t * length < RampBend ? t * t * length * length / (2 * RampBend) : t * length - RampBend / 2), land: foot);
+        Lay(Stretch.Ramp, length, t =>
+            slope * (t * length < RampBend ? t * t * length * length / (2 * RampBend) : t * length - RampBend / 2), land: foot);
         _height = foot;
         return this;
     }

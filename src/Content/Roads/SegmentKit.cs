@@ -73,7 +73,8 @@ public sealed class SegmentKit
             ground.Add(new IslandBuilder
             {
                 islandPrefabs = _islands.ConvertAll(island => island.Template),
-                islandSpawnPoints = _islands.ConvertAll(island => ground.AddChild("Island", new Vector3(0, island.Deck.Height, island.Deck.Z)).Transform),
+                islandSpawnPoints = _islands.ConvertAll(island =>
+                    ground.AddChild("Island", new Vector3(0, island.Deck.Height, island.Deck.Z)).Transform),
             });
         }
     }
@@ -87,7 +88,8 @@ public sealed class SegmentKit
             _land.Hazard.Instantiate(features.Transform).Transform.LocalPosition = OnRoad(hazardAt);
         }
 
-        _route.SpawnPoints.ForEach(entry => features.AddChild("Spawn Point", OnRoad(entry.Z)).Add(new CollectibleSpawn { collectibleType = entry.Kind }));
+        _route.SpawnPoints.ForEach(entry =>
+            features.AddChild("Spawn Point", OnRoad(entry.Z)).Add(new CollectibleSpawn { collectibleType = entry.Kind }));
         foreach (var (middle, length) in Waters(Stretch.Ford))
         {
             Obstacles.AddWater(features.AddChild("Ford", middle), new Vector3(10, 2, length - 12));
@@ -116,7 +118,8 @@ public sealed class SegmentKit
             root.AddBricks(mesh);
             AddPaths(root, NodesOf(deck with { Z = 0, Height = 0 }));
             root.AddChild("Prize", Vector3.Forward * (deck.Length - 8))
-                .Add(new CollectibleSpawn { collectibleType = CollectableType.RareBrick, customOffset = true, customYAxisOffset = Pickups.HoverHeight });
+                .Add(new CollectibleSpawn { collectibleType = CollectableType.RareBrick, customOffset = true,
+                    customYAxisOffset = Pickups.HoverHeight });
             root.Layer = Layers.Environment;
             root.Add(new MeshCollider { Mesh = collision });
             return root;

@@ -94,7 +94,8 @@ public static partial class Landscapes
         Landmarks = [new(Lakeside.Lighthouse()), Lakeside.LogCabin(DarkRed)],
         Afloat =
         [
-            new(Lakeside.Sailboat(Red, Yellow), 1.2f), new(Plants.LilyPad(), 2), new(Lakeside.Sailboat(Navy, Coral), 1.2f), new(Animals.Duck(), 1.6f),
+            new(Lakeside.Sailboat(Red, Yellow), 1.2f), new(Plants.LilyPad(), 2),
+            new(Lakeside.Sailboat(Navy, Coral), 1.2f), new(Animals.Duck(), 1.6f),
         ],
         Distant =
         [

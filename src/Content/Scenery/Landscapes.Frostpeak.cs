@@ -72,7 +72,8 @@ public static partial class Landscapes
         Relief = 5,
         Fence = new(Roadside.StreetLamp()),
         Hazard = Props.Crates,
-        Undergrowth = [new(Rocks.Crystals(Mint.Glowing()), 0.7f), Rocks.Pebbles(Slate), new(Rocks.Crystals(Pink.Glowing()), 0.7f), Rocks.Pebbles(White)],
+        Undergrowth = [new(Rocks.Crystals(Mint.Glowing()), 0.7f), Rocks.Pebbles(Slate),
+            new(Rocks.Crystals(Pink.Glowing()), 0.7f), Rocks.Pebbles(White)],
         Near =
         [
             Summit.Beacon(), Rocks.Boulder(Slate, White), Summit.Dish(), Trees.SnowyPine(), new(Summit.RadioMast(), 0.9f),

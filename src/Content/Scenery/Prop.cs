@@ -3,7 +3,7 @@ namespace Vorn.Content;
 /// <summary>A model as it stands in a landscape. Its mesh is made once and shared.</summary>
 public sealed class Prop(BrickModel model, float scale = 1)
 {
-    /// <summary>Faces that look further away from the camera's side than this are never seen, and the sun is not behind them either.</summary>
+    /// <summary>Faces that look further away from the camera than this are neither seen nor lit by the sun.</summary>
     private const float TurnedAway = -0.8f;
 
     public Mesh Mesh => field ??= model.ToMesh();

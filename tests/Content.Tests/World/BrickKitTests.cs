@@ -12,7 +12,8 @@ public sealed class BrickKitTests
         BrickModel[] shapes =
         [
             Brick(2, 4, Red), Wall(3, 2, 2, Red), Wedge(3, 4, Red), Slope(2, 3, Red), Slope(2, 1, Red), InvertedSlope(2, 3, Red),
-            Curve(2, 3, Red), Ridge(2, 4, Red), Pyramid(4, 4, Red), Pyramid(4, 6, Red), Pyramid(4, 6, Red, inset: 1), Arch(1, 6, Red, plates: 6),
+            Curve(2, 3, Red), Ridge(2, 4, Red), Pyramid(4, 4, Red), Pyramid(4, 6, Red),
+            Pyramid(4, 6, Red, inset: 1), Arch(1, 6, Red, plates: 6),
             Round(2, Red), Cone(2, Red), Cone(1, Red, top: 3), Dome(4, Red), Ball(3, Red),
         ];
         Assert.All(shapes.SelectMany(shape => new[] { shape, shape.Mirrored(), shape.Tilted(30, 70).At(5, 2, -3) }), model =>

@@ -21,7 +21,8 @@ public sealed class RouteTests : HostedTest
             Assert.Equal(route.Length, nodes[^1].Transform.Position.Z);
             foreach (var place in nodes.Select(node => node.Transform.Position))
             {
-                Assert.True(Physics.Raycast(place + Vector3.Up, Vector3.Down, out var hit, 1.1f, Layers.Mask(Layers.Environment)), $"{route.Name} at {place}");
+                Assert.True(Physics.Raycast(place + Vector3.Up, Vector3.Down, out var hit, 1.1f, Layers.Mask(Layers.Environment)),
+                    $"{route.Name} at {place}");
                 Assert.Equal(place.Y, hit.Point.Y, 0.05f);
                 Assert.Same(segment, hit.Object);
             }
@@ -43,7 +44,8 @@ public sealed class RouteTests : HostedTest
             road.Segments.First(segment => segment.Index == i).Enter();
             Run(0.5f);
             var end = i < 3 ? Vector3.Up * 12 : road.Segments[0].Exit.Position;
-            var solid = Physics.OverlapBox(end + Vector3.Up * 15, new Vector3(1, 1, 30), Quaternion.Identity, Layers.Mask(Layers.Default), Triggers.Ignore);
+            var solid = Physics.OverlapBox(end + Vector3.Up * 15, new Vector3(1, 1, 30), Quaternion.Identity,
+                Layers.Mask(Layers.Default), Triggers.Ignore);
             Assert.Contains(solid, collider => collider.Object.Name == "Road Block");
         }
     }

@@ -12,7 +12,8 @@ public static class Farm
     public static BrickModel Windmill() =>
     [
         Round(16, Grey, plates: 6, sides: 8).Centred(),
-        BrickModel.Of(4, i => Cone(14.5f - i * 1.4f, i % 2 == 0 ? White : Cream, plates: 11, top: 13.1f - i * 1.4f, sides: 8).Centred(y: 6 + i * 11)),
+        BrickModel.Of(4, i =>
+            Cone(14.5f - i * 1.4f, i % 2 == 0 ? White : Cream, plates: 11, top: 13.1f - i * 1.4f, sides: 8).Centred(y: 6 + i * 11)),
         RoundPlate(17, Brown, sides: 8).Centred(y: 22),
         Round(10.5f, DarkRed, plates: 8, sides: 8).Centred(y: 50),
         Dome(11.5f, Red, plates: 12, sides: 8).Centred(y: 58),
@@ -34,7 +35,8 @@ public static class Farm
         [
             Wall(20, 18, 8, Red).Centred(),
             Roof(20, 23, DarkGrey, Red, plates: 20).Turned(90).At(0, 23, 0),
-            BrickModel.Of(Tile(11, 0.2f, White, plates: 20).Centred(z: 0.1f), Print(9.4f, 18.5f, DarkRed).Centred(z: 0.3f), brace.BothSides()).At(0, 0, 9),
+            BrickModel.Of(Tile(11, 0.2f, White, plates: 20).Centred(z: 0.1f),
+                Print(9.4f, 18.5f, DarkRed).Centred(z: 0.3f), brace.BothSides()).At(0, 0, 9),
             Fittings.Window(White).At(0, 25, 9),
             Block(1, 1, 24, White).At(9.2f, 0, 8.2f).BothSides(),
             Fittings.Window(White).At(4, 9, 0).BothSides().OnBothGables(20),
@@ -69,5 +71,6 @@ public static class Farm
     ];
 
     private static BrickModel Tyre(float diameter) =>
-        BrickModel.Of(RoundTile(diameter, Rubber, 3, sides: 10).Centred(), RoundTile(diameter / 2, Yellow, sides: 8).Centred(y: 2.4f)).Tilted(pitch: 90);
+        BrickModel.Of(RoundTile(diameter, Rubber, 3, sides: 10).Centred(), RoundTile(diameter / 2, Yellow, sides: 8).Centred(y: 2.4f))
+            .Tilted(pitch: 90);
 }

@@ -20,7 +20,8 @@ public static class Lakeside
     public static BrickModel Lighthouse() =>
     [
         Pyramid(20, 20, Grey, plates: 8, inset: 3).Centred(y: -2),
-        BrickModel.Of(5, i => Cone(11 - i * 0.8f, i % 2 == 0 ? Red : White, plates: 11, top: 10.2f - i * 0.8f, sides: 10).Centred(y: 6 + i * 11)),
+        BrickModel.Of(5, i =>
+            Cone(11 - i * 0.8f, i % 2 == 0 ? Red : White, plates: 11, top: 10.2f - i * 0.8f, sides: 10).Centred(y: 6 + i * 11)),
         Round(10, DarkGrey, plates: 2, sides: 10).Centred(y: 61),
         Round(5, Lamp, plates: 8, sides: 8).Centred(y: 63),
         Cone(8, Red, plates: 8, sides: 10).Centred(y: 71),

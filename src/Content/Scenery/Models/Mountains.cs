@@ -24,7 +24,8 @@ public static class Mountains
     {
         float[] widths = [22, 19, 16, 12.5f, 9, 5];
         return BrickModel.Of(widths.Length, i =>
-            Cone(widths[i], cover.Shaded(i % 2 == 0 ? 0.94f : 1.04f), plates: 1.9f, top: widths[i] - 1.6f, sides: 8).Smooth().Centred(i * 0.4f, i * 1.9f));
+            Cone(widths[i], cover.Shaded(i % 2 == 0 ? 0.94f : 1.04f), plates: 1.9f, top: widths[i] - 1.6f, sides: 8)
+                .Smooth().Centred(i * 0.4f, i * 1.9f));
     }
 
     /// <summary>A table mountain: a skirt of scree, sheer layers of rock, and a chimney that has split off.</summary>

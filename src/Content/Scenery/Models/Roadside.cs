@@ -37,18 +37,6 @@ public static class Roadside
 
     public static BrickModel SnowPole() => BrickModel.Of(4, i => Tile(0.5f, 0.5f, i % 2 == 0 ? White : Red, plates: 4).Centred(y: i * 4));
 
-    /// <summary>A string of little flags from one pole to where the next will stand, 16 studs on.</summary>
-    public static BrickModel Bunting()
-    {
-        Plastic[] cloths = [Red, Yellow, Azure, Lime, White, Orange];
-        return
-        [
-            Block(0.6f, 0.6f, 20, Brown).Centred(-8),
-            BrickModel.Of(cloths.Length, i =>
-                Print(1.9f, 4, cloths[i]).Centred().Tilted(roll: (i - 2.5f) * 7).At((i - 2.5f) * 2.5f, 11 + (i - 2.5f) * (i - 2.5f) * 0.45f, 0)),
-        ];
-    }
-
     /// <summary>A striped barrier across a road, which runs along Z.</summary>
     public static BrickModel RoadBlock() =>
     [

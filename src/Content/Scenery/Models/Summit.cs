@@ -47,7 +47,8 @@ public static class Summit
 
     public static BrickModel RadioMast() =>
     [
-        BrickModel.Of(6, i => Pyramid(4.2f - i * 0.6f, 4.2f - i * 0.6f, i % 2 == 0 ? Red : White, plates: 10, inset: 0.3f).Centred(y: i * 10)),
+        BrickModel.Of(6, i =>
+            Pyramid(4.2f - i * 0.6f, 4.2f - i * 0.6f, i % 2 == 0 ? Red : White, plates: 10, inset: 0.3f).Centred(y: i * 10)),
         Tile(6, 0.4f, LightGrey).Centred(y: 44).Repeated(2, y: 7),
         Tile(1.2f, 1.2f, RedLamp, plates: 3).Centred(y: 60),
     ];
@@ -64,5 +65,6 @@ public static class Summit
     ];
 
     public static BrickModel Beacon() =>
-        [Block(1.4f, 1.4f, 2, DarkGrey).Centred(), Tile(0.5f, 0.5f, LightGrey, plates: 5).Centred(y: 2), Tile(1, 1, Lamp, plates: 2.5f).Centred(y: 7)];
+        [Block(1.4f, 1.4f, 2, DarkGrey).Centred(), Tile(0.5f, 0.5f, LightGrey, plates: 5).Centred(y: 2),
+            Tile(1, 1, Lamp, plates: 2.5f).Centred(y: 7)];
 }

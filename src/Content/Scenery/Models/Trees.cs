@@ -58,7 +58,8 @@ public static class Trees
 
     public static BrickModel Palm()
     {
-        BrickModel frond = [Plate(2, 4, Green).At(-1, 0, 0).Tilted(pitch: -18), Plate(2, 4, Lime.Shaded(0.85f)).At(-1, 0, 0).Tilted(pitch: 32).At(0, 3, 3.7f)];
+        BrickModel frond = [Plate(2, 4, Green).At(-1, 0, 0).Tilted(pitch: -18),
+            Plate(2, 4, Lime.Shaded(0.85f)).At(-1, 0, 0).Tilted(pitch: 32).At(0, 3, 3.7f)];
         return
         [
             BrickModel.Of(5, i => Cone(1.3f, i % 2 == 0 ? Caramel : DarkTan, plates: 6, top: 2, sides: 5).Centred(i * i * 0.12f, i * 6)),

@@ -36,7 +36,8 @@ public static class Winter
         float[] widths = [14, 13.4f, 12, 9.6f, 6, 2];
         return
         [
-            BrickModel.Of(5, i => Cone(widths[i], White.Shaded(1 - i % 2 * 0.07f), plates: i == 4 ? 1.6f : 3.6f, top: widths[i + 1], sides: 10)
+            BrickModel.Of(5, i =>
+                Cone(widths[i], White.Shaded(1 - i % 2 * 0.07f), plates: i == 4 ? 1.6f : 3.6f, top: widths[i + 1], sides: 10)
                 .Centred(y: i * 3.6f)),
             Arch(4, 6, SkyBlue, plates: 9, crown: 2).Centred().Turned(90).At(0, 0, 7),
             Print(4, 7, Amber.Glowing()).Centred(z: 7.2f),
