@@ -91,7 +91,7 @@ public static partial class Landscapes
             new(Trees.Pine(DarkGreen)), Trees.Birch(Amber), new(Animals.Deer(), 0.8f), new(Lakeside.Camp(Orange), 0.9f), Trees.Birch(Orange),
             Lakeside.LogPile(), new(Trees.Pine(Teal.Shaded(0.7f)), 0.85f),
         ],
-        Landmarks = [new(Lakeside.Lighthouse()), Lakeside.LogCabin(DarkRed)],
+        Landmarks = [new(Lakeside.Lighthouse()), Lakeside.LogCabin(DarkRed), Lakeside.LogCabin(DarkGreen)],
         Afloat =
         [
             new(Lakeside.Sailboat(Red, Yellow), 1.2f), new(Plants.LilyPad(), 2),

@@ -16,7 +16,10 @@ internal sealed partial class Scenery
     private void Scatter(Prop[] props, Belt belt)
     {
         var next = _random.Next(100);
-        for (var z = Between(0.2f, 0.6f) * belt.Every; props.Length > 0 && z < _route.Length; z += belt.Every * Between(0.7f, 1.3f))
+
+        // The next segment may well begin with the kind that this one ends on, so they keep their distance.
+        var end = _route.Length - 0.45f * belt.Every;
+        for (var z = Between(0.35f, 0.6f) * belt.Every; props.Length > 0 && z < end; z += belt.Every * Between(0.7f, 1.3f))
         {
             var prop = props[next++ % props.Length];
 
