@@ -23,15 +23,9 @@ public static class FigureStage
         stage.AddChild("Stand").AddBricks(Stand.Value);
 
         // Figures face a point 3 below the camera, so at this height they stand upright.
-        ui.MannikinCamera = stage.AddChild("Figure Camera", new Vector3(0, 3, 10)).Add(new Camera
-        {
-            Enabled = false,
-            FieldOfView = 31,
-            FarClip = 30,
-            Clear = CameraClear.Colour,
-            Atmosphere = StudioLight,
-            Target = new RenderTexture((int)(PictureHeight * Aspect), PictureHeight),
-        });
+        ui.MannikinCamera = stage.AddChild("Figure Camera", new Vector3(0, 3, 10))
+            .Add(CameraPicture.CloseUp(fieldOfView: 31, (int)(PictureHeight * Aspect), PictureHeight));
+        ui.MannikinCamera.Atmosphere = StudioLight;
         ui.MannikinCamera.Transform.LookAt(Place + new Vector3(0, 1.8f, 0));
         ui.Mannikin3DVisual = stage.Add(new MannikinVisualController
         {

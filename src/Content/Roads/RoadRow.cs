@@ -1,16 +1,5 @@
 namespace Vorn.Content;
 
-/// <summary>What a stretch of road is built as.</summary>
-public enum Stretch
-{
-    Road,
-    Ramp,
-    Gap,
-    Bridge,
-    Tunnel,
-    Ford,
-}
-
 /// <summary>One short slice across a road.</summary>
 /// <param name="From">The road's height at the near edge.</param>
 /// <param name="To">The road's height at the far edge.</param>

@@ -3,12 +3,6 @@ using ProjectVORN.Data;
 
 namespace Vorn.Content;
 
-/// <summary>A discovery that is made by driving far enough: its figure waits by the road.</summary>
-public sealed class ResidentUnlock : ContentUnlockData
-{
-    public float Distance;
-}
-
 /// <summary>Stands a location's residents by the road as soon as it has been laid that far.</summary>
 public sealed class WaitingResidents(RegionLocationAsset? location) : Component
 {

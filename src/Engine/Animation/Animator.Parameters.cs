@@ -26,10 +26,6 @@ public sealed partial class Animator
 
     public float GetFloat(string name) => GetFloat(Id(name));
 
-    public int GetInteger(string name) => GetInteger(Id(name));
-
-    public bool GetBool(string name) => GetBool(Id(name));
-
     public void SetFloat(string name, float value) => SetFloat(Id(name), value);
 
     public void SetInteger(string name, int value) => SetInteger(Id(name), value);

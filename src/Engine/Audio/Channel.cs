@@ -14,7 +14,7 @@ internal sealed class Channel
         get
         {
             var group = Group;
-            return Mute || group is { Mute: true } ? 0f : Volume * (group?.Volume ?? 1f);
+            return Mute ? 0f : Volume * (group?.Volume ?? 1f);
         }
     }
 }

@@ -6,6 +6,4 @@ public sealed class MixerGroup(string name)
     public string Name { get; } = name;
 
     public float Volume { get; set; } = 1f;
-
-    public bool Mute { get; set; }
 }

@@ -9,9 +9,6 @@ public abstract class MeshEffect : Component
 
     public Material Material { get; init; } = Material.Particles;
 
-    /// <summary>The camera that flat shapes turn to; none means the main one.</summary>
-    public Camera? Viewer { get; set; }
-
     public Mesh Mesh { get; } = new() { Dynamic = true };
 
     internal static void RunAll()
@@ -19,7 +16,7 @@ public abstract class MeshEffect : Component
         var main = Running.Count > 0 ? Camera.Main : null;
         foreach (var effect in Running)
         {
-            effect.Rewrite((effect.Viewer ?? main)?.Transform ?? effect.Transform);
+            effect.Rewrite(main?.Transform ?? effect.Transform);
             effect.ShowUnlessEmpty();
         }
     }

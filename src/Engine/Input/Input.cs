@@ -34,16 +34,6 @@ public static class Input
 
     public static bool WasPressed(Key key) => Keys[(int)key].Pressed;
 
-    public static Touch GetTouch(int index)
-    {
-        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, TouchCount);
-        var phase = MousePressed ? TouchPhase.Began
-            : MouseReleased ? TouchPhase.Ended
-            : MouseDelta == Vector2.Zero ? TouchPhase.Stationary
-            : TouchPhase.Moved;
-        return new Touch(index, phase, MousePosition, MousePressed ? Vector2.Zero : MouseDelta);
-    }
-
     /// <summary>"Horizontal" or "Vertical", from the arrow keys or WASD: -1, 0 or 1.</summary>
     public static float Axis(string name) => name switch
     {
@@ -51,8 +41,6 @@ public static class Input
         "Vertical" => Either(Key.Up, Key.W) - Either(Key.Down, Key.S),
         _ => throw new ArgumentException($"There is no input axis '{name}'."),
     };
-
-    public static bool ButtonHeld(string name) => IsHeld(KeyOf(name));
 
     public static bool ButtonPressed(string name) => WasPressed(KeyOf(name));
 

@@ -13,8 +13,6 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
 
     public void Encapsulate(Bounds other) => this = FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
-    public readonly bool Contains(Vector3 point) => ClosestPoint(point) == point;
-
     public readonly Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
     public readonly bool Intersects(Bounds other) =>

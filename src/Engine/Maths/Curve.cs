@@ -1,16 +1,5 @@
 namespace Vorn.Engine;
 
-/// <summary>A point on a <see cref="Curve"/> with the slopes by which it is reached and left.</summary>
-public record struct CurveKey(float Time, float Value, float InTangent = 0, float OutTangent = 0);
-
-/// <summary>What a <see cref="Curve"/> does outside its keys.</summary>
-public enum CurveWrap
-{
-    Clamp,
-    Loop,
-    PingPong,
-}
-
 /// <summary>A value over time, cubic between keys that are in order of time.</summary>
 public sealed class Curve(params CurveKey[] keys)
 {
@@ -27,8 +16,6 @@ public sealed class Curve(params CurveKey[] keys)
     /// <summary>A rounded line through the points, level at both ends.</summary>
     public static Curve Smooth(params (float Time, float Value)[] points) =>
         new([.. points.Select((point, i) => new CurveKey(point.Time, point.Value, Slope(points, i - 1, i + 1), Slope(points, i - 1, i + 1)))]);
-
-    public Curve Copy() => new([.. Keys]) { PreWrap = PreWrap, PostWrap = PostWrap };
 
     public float Evaluate(float time)
     {

@@ -23,9 +23,6 @@ public static class Maths
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
-
     public static float MoveTowards(float current, float target, float maxDelta) =>
         MathF.Abs(target - current) <= maxDelta ? target : current + Sign(target - current) * maxDelta;
 
@@ -39,8 +36,6 @@ public static class Maths
         var delta = Repeat(to - from, 360);
         return delta > 180 ? delta - 360 : delta;
     }
-
-    public static float LerpAngle(float a, float b, float t) => a + DeltaAngle(a, b) * Clamp01(t);
 
     public static float SmoothStep(float from, float to, float t)
     {

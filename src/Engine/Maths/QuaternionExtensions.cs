@@ -69,8 +69,6 @@ public static class QuaternionExtensions
             return 2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Maths.RadToDeg;
         }
 
-        public static Quaternion LerpClamped(Quaternion a, Quaternion b, float t) => Quaternion.Lerp(a, b, Maths.Clamp01(t));
-
         public static Quaternion SlerpClamped(Quaternion a, Quaternion b, float t) => Quaternion.Slerp(a, b, Maths.Clamp01(t));
 
         public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>

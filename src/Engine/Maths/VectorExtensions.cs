@@ -52,7 +52,5 @@ public static class VectorExtensions
     extension(Vector2 v)
     {
         public Vector2 Normalized => v.Length() is var length and > ShortestDirection ? v / length : Vector2.Zero;
-
-        public static Vector2 LerpClamped(Vector2 a, Vector2 b, float t) => a + (b - a) * Maths.Clamp01(t);
     }
 }

@@ -1,12 +1,5 @@
 namespace Vorn.Engine;
 
-/// <summary>Whether a query sees trigger colliders.</summary>
-public enum Triggers
-{
-    Include,
-    Ignore,
-}
-
 /// <summary>Questions to the physical world, and the rules of which layers meet.</summary>
 public static partial class Physics
 {

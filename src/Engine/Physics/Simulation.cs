@@ -33,7 +33,7 @@ internal static class Simulation
     public static List<Body> Bodies { get; } = [];
 
     public static List<Collider> Colliders { get; } = [];
-    public static List<Joint> Joints { get; } = [];
+    public static List<BallJoint> Joints { get; } = [];
 
     public static void Add(Body body)
     {

@@ -19,8 +19,6 @@ public sealed class Material
 
     public static Material Particles { get; } = new() { Lit = false, Blend = Blend.Alpha, DoubleSided = true };
 
-    public static Material Sparks { get; } = new() { Lit = false, Blend = Blend.Additive, DoubleSided = true };
-
     /// <summary>Multiplies the vertex colours.</summary>
     public Colour Colour { get; set; } = Colour.White;
 

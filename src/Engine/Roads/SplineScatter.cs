@@ -10,11 +10,7 @@ public class SplineScatter : SplineUser
 
     protected override void PostBuild()
     {
-        foreach (var earlier in Transform.Children)
-        {
-            earlier.Destroy();
-        }
-
+        Transform.DestroyChildren();
         for (var i = 0; i < Count && Objects.Count > 0; i++)
         {
             var (template, probability) = Rng.Pick(Objects);

@@ -2,23 +2,6 @@ using System.Reflection;
 
 namespace Vorn.Engine;
 
-/// <summary>The callbacks of a component. The first four are made from lists.</summary>
-internal enum Callback
-{
-    FirstFrame,
-    PhysicsStep,
-    Frame,
-    AfterFrame,
-    Created,
-    Enabled,
-    Reparented,
-    Disabled,
-    Destroyed,
-    Paused,
-    Resumed,
-    Quit,
-}
-
 /// <summary>The running components that override each recurring callback, in the order in which they were enabled.</summary>
 internal static class CallbackLists
 {

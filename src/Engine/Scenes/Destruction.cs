@@ -3,28 +3,20 @@ namespace Vorn.Engine;
 /// <summary>What waits to be destroyed at the end of a frame.</summary>
 internal static class Destruction
 {
-    private static readonly List<(Entity Entity, double Due)> Pending = [];
+    private static readonly List<Entity> Pending = [];
 
     static Destruction() => Host.Stopped += Pending.Clear;
 
-    public static void Schedule(Entity entity, float delay) => Pending.Add((entity, Time.Precise + delay));
+    public static void Schedule(Entity entity) => Pending.Add(entity);
 
     public static void Run()
     {
-        var kept = 0;
+        // Destroying one thing may add others to the list.
         for (var i = 0; i < Pending.Count; i++)
         {
-            var (entity, due) = Pending[i];
-            if (due <= Time.Precise)
-            {
-                entity.DestroyNow();
-            }
-            else if (!entity.IsDestroyed)
-            {
-                Pending[kept++] = Pending[i];
-            }
+            Pending[i].DestroyNow();
         }
 
-        Pending.RemoveRange(kept, Pending.Count - kept);
+        Pending.Clear();
     }
 }

@@ -1,12 +1,5 @@
 namespace Vorn.Engine;
 
-/// <summary>How a <see cref="Host"/> starts.</summary>
-/// <param name="DataFolder">Where the preferences and the log are kept.</param>
-/// <param name="Seed">Makes everything random repeatable.</param>
-/// <param name="UtcNow">The date at which the clock starts.</param>
-/// <param name="DeveloperMode">Shows the developer controls and overlay lines.</param>
-public sealed record HostOptions(string DataFolder, int? Seed = null, DateTime? UtcNow = null, bool DeveloperMode = false);
-
 /// <summary>One life of the application, on a clock that its owner turns: a window, a test or a tool. One runs at a time.</summary>
 public sealed partial class Host : IDisposable
 {

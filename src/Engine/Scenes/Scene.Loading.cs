@@ -76,9 +76,3 @@ public static partial class Scene
 
     private sealed record Definition(string Name, Action Recipe);
 }
-
-/// <summary>A scene load under way; done once the scene's first-frame callbacks have run.</summary>
-public sealed class SceneLoad
-{
-    public bool IsDone { get; internal set; }
-}

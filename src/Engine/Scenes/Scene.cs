@@ -24,11 +24,6 @@ public static partial class Scene
     public static T[] FindAll<T>(bool includeInactive = false) where T : class =>
         [.. RootList.Where(root => includeInactive || root.ActiveSelf).SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
 
-    /// <summary>The first active object of that name.</summary>
-    public static SceneObject? Find(string name) => AllObjects().FirstOrDefault(found => found.ActiveInHierarchy && found.Name == name);
-
-    public static SceneObject? FindWithTag(string tag) => AllObjects().FirstOrDefault(found => found.ActiveInHierarchy && found.Tag == tag);
-
     /// <summary>Active or not, depth first.</summary>
     public static IEnumerable<SceneObject> AllObjects() => RootList.SelectMany(Tree);
 

@@ -76,6 +76,15 @@ public sealed partial class Transform
         Unlink();
     }
 
+    /// <summary>Takes effect at the end of the frame.</summary>
+    public void DestroyChildren()
+    {
+        foreach (var child in _children)
+        {
+            child.Destroy();
+        }
+    }
+
     internal override void DestroyNow() => Object.DestroyNow();
 
     private void NotifyMoved()

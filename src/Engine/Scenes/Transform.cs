@@ -92,13 +92,6 @@ public sealed partial class Transform : Entity
     /// <summary>Turns by Euler angles about the transform's own axes.</summary>
     public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(_localRotation * Quaternion.Euler(angles));
 
-    /// <summary>Turns about an axis of the world through a point.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.AngleAxis(degrees, axis);
-        SetPose(point + turn * (Position - point), turn * Rotation);
-    }
-
     public void LookAt(Vector3 point) => Rotation = Quaternion.LookRotation(point - Position);
 
     public Vector3 TransformPoint(Vector3 point) => Vector3.Transform(point, LocalToWorld);

@@ -1,9 +1,5 @@
 namespace Vorn.Engine;
 
-/// <summary>Two copies of the game on one folder would overwrite each other's progress.</summary>
-public sealed class DataFolderInUseException(string folder)
-    : Exception($"Vorn is already running with its saves in {folder}. Close the other copy first.");
-
 /// <summary>Keeps a data folder to one running game. The system lets go of the lock however the process ends.</summary>
 internal static class DataFolderLock
 {

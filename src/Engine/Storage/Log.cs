@@ -2,14 +2,6 @@ using System.Globalization;
 
 namespace Vorn.Engine;
 
-/// <summary>How much a log line matters.</summary>
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
 /// <summary>The log, kept in <c>vorn.log</c>. A full file becomes <c>vorn.log.old</c>, so the two never grow past a bound.</summary>
 public static class Log
 {

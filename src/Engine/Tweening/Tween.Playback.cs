@@ -42,7 +42,6 @@ public abstract partial class Tween
         if (!IsKilled)
         {
             (IsKilled, IsPlaying) = (true, false);
-            _onKill?.Invoke();
         }
     }
 

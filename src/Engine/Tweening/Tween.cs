@@ -9,7 +9,6 @@ public abstract partial class Tween
     private bool _isKept;
     private Action? _onUpdate;
     private Action? _onComplete;
-    private Action? _onKill;
 
     private protected Tween(Entity? target)
     {
@@ -46,8 +45,6 @@ public abstract partial class Tween
     public Tween OnUpdate(Action callback) => With(() => _onUpdate += callback);
 
     public Tween OnComplete(Action callback) => With(() => _onComplete += callback);
-
-    public Tween OnKill(Action callback) => With(() => _onKill += callback);
 
     /// <summary>Shows the state at a time within one loop.</summary>
     private protected abstract void Show(float seconds, bool withCallbacks);

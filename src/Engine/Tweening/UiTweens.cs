@@ -9,9 +9,6 @@ public static class UiTweens
     public static ValueTween<float> TweenAlpha(this Graphic graphic, float end, float seconds) =>
         Tweens.To(graphic, () => graphic.Colour.A, value => graphic.Colour = graphic.Colour.WithAlpha(value), end, seconds);
 
-    public static ValueTween<Colour> TweenColour(this Graphic graphic, Colour end, float seconds) =>
-        Tweens.To(graphic, () => graphic.Colour, value => graphic.Colour = value, end, seconds);
-
     public static ValueTween<float> TweenFill(this Image image, float end, float seconds) =>
         Tweens.To(image, () => image.FillAmount, value => image.FillAmount = value, end, seconds);
 

@@ -138,17 +138,17 @@ public sealed class BodyTests : HostedTest
         var hips = Crate(new(0, 4, 0));
         var (head, leg) = (Limb(new(0, 1, 0)), Limb(new(0, -1, 0)));
         head.Object.Add(new BallJoint { Connected = hips, Anchor = new(0, -0.5f, 0), Axis = Vector3.Up, SwingLimit = 30 });
-        leg.Object.Add(new HingeJoint { Connected = hips, Anchor = new(0, 0.5f, 0), MinAngle = -10, MaxAngle = 70 });
+        leg.Object.Add(new BallJoint { Connected = hips, Anchor = new(0, 0.5f, 0), Axis = Vector3.Down, SwingLimit = 70 });
         (hips.Velocity, hips.AngularVelocity) = (new(0, 5, 25), new(12, 0, 3));
         var (widestGap, furthestBend) = (0f, 0f);
         for (var step = 0; step < 300; step++)
         {
             Frames();
             var (neck, socket) = (head.Transform.TransformPoint(new(0, -0.5f, 0)), hips.Transform.TransformPoint(new(0, 0.5f, 0)));
-            var bend = Vector3.SignedAngle(hips.Transform.Up, leg.Transform.Up, hips.Transform.Right);
+            var bend = Vector3.Angle(hips.Transform.Up, leg.Transform.Up);
             (widestGap, furthestBend) = (MathF.Max(widestGap, Vector3.Distance(neck, socket)), MathF.Max(furthestBend, bend));
             Assert.InRange(Vector3.Angle(hips.Transform.Up, head.Transform.Up), 0, 50);
-            Assert.InRange(bend, -30, 90);
+            Assert.InRange(bend, 0, 90);
         }
 
         Assert.InRange(widestGap, 0, 0.2f);

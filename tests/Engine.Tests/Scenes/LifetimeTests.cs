@@ -171,7 +171,7 @@ public sealed class LifetimeTests : HostedTest
             }
 
             Frames();
-            presses += Input.MousePressed && Input.GetTouch(0).Phase == TouchPhase.Began ? 1 : 0;
+            presses += Input.MousePressed && Input.TouchCount == 1 ? 1 : 0;
         }
 
         Assert.Equal((2, 0), (presses, Input.TouchCount));

@@ -1,13 +1,5 @@
 namespace Vorn.Content;
 
-/// <summary>What sets one figure's face apart, whatever its expression.</summary>
-public enum FaceStyle
-{
-    Plain,
-    Lashes,
-    Freckles,
-}
-
 /// <summary>One page of a face's flip-book.</summary>
 internal sealed record Expression(Expression.Eye Eyes, Expression.Lips Mouth, Expression.Brow Brows = Expression.Brow.Calm)
 {

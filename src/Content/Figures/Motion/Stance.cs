@@ -1,14 +1,5 @@
 namespace Vorn.Content;
 
-/// <summary>An arm in degrees from hanging straight down, the same numbers for either side.</summary>
-/// <param name="Bend">The elbow, forwards.</param>
-/// <param name="Curl">The elbow, further out and up; negative is in to the body.</param>
-/// <param name="Across">The whole arm, round towards the chest.</param>
-internal readonly record struct Arm(float Out, float Forward = 0, float Bend = 0, float Curl = 0, float Across = 0);
-
-/// <summary>A leg in degrees from standing straight. The sole stays level but for <paramref name="Toe"/>, which points it down.</summary>
-internal readonly record struct Leg(float Forward = 0, float Knee = 0, float Out = 0, float Toe = 0);
-
 /// <summary>One pose of a whole figure. Turns are Euler angles: X bows, Y turns to its right, Z leans to its left.</summary>
 internal sealed record Stance
 {

@@ -60,12 +60,6 @@ public static partial class Icons
         .Turned(45).Box(41, 38, 18, 60, 9, White)
         .Shape("M41 5 V25 L50 30 L59 25 V5 A23 23 0 1 1 41 5 Z", White).Circle(50, 88, 4, Ink));
 
-    public static Sprite Question => Icon(static s => s
-        .Line("M31 33 C31 9 69 9 69 32 C69 47 50 44 50 59", 15, White).Circle(50, 81, 9, White));
-
-    public static Sprite Link => Icon(static s => s
-        .Line("M41 24 H19 V80 H75 V58", 10, White).Line("M45 54 L81 18 M61 16 H83 V38", 10, White));
-
     public static Sprite Throttle => Icon(static s => s.Line("M22 22 L47 49 L22 76 M56 22 L81 49 L56 76", 15, White));
 
     public static Sprite Brake => Icon(static s => s.Line("M78 22 L53 49 L78 76 M44 22 L19 49 L44 76", 15, White));

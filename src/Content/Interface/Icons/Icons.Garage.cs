@@ -5,9 +5,6 @@ namespace Vorn.Content;
 // Upgrades, gadgets and stunts.
 public static partial class Icons
 {
-    public static Sprite Upgrade => Icon(static s => s
-        .Shape("M50 12 L85 50 H65 V85 H35 V50 H15 Z", Green, 3).Shine("M30 42 L48 22"));
-
     public static Sprite TopSpeed => Icon(static s => s
         .Shape("M15 78 A41 41 0 1 1 85 78 Z", White, 1)
         .Line("M23 66 A29 29 0 0 1 30 36", 9, Green).Line("M39 29 A29 29 0 0 1 61 29", 9, Yellow)
@@ -68,14 +65,4 @@ public static partial class Icons
         .Shape("M36 46 L22 64 V74 L38 67 H62 L78 74 V64 L64 46 Z", Red, 1)
         .Shape("M50 1 C70 18 69 48 63 70 H37 C31 48 30 18 50 1 Z", White)
         .Shape("M50 1 Q60 10 63 21 H37 Q40 10 50 1 Z", Red).Circle(50, 39, 9, Blue));
-
-    public static Sprite Bolt => Icon(static s => s.Shape("M60 10 L22 55 H45 L39 88 L78 41 H54 Z", Yellow, 3));
-
-    public static Sprite Flip => Icon(static s => s
-        .Line("M22 61 A30 30 0 1 0 31 28", 14, Orange).Shape("M16 13 L14 43 L44 41 Z", Orange, 2).Circle(50, 52, 9, Yellow));
-
-    public static Sprite Wheelie => Icon(static s => s
-        .Line("M12 86 H88", 6, Green).Turned(-28)
-        .Shape("M17 43 H28 L35 26 H58 L67 42 L83 45 V58 H17 Z", Blue, 3).Shape("M39 31 H56 L61 42 H35 Z", Sky)
-        .Circle(31, 61, 11, Ink).Circle(31, 61, 6, Silver).Circle(69, 61, 11, Ink).Circle(69, 61, 6, Silver));
 }

@@ -50,12 +50,6 @@ public static partial class Icons
         .Shape("M50 89 C36 70 20 58 20 39 A30 30 0 0 1 80 39 C80 58 64 70 50 89 Z", Red, 1)
         .Circle(50, 39, 13, White).Shine("M28 36 Q29 23 40 18"));
 
-    public static Sprite Globe => Icon(static s => s
-        .Circle(50, 49, 40, Blue)
-        .Shape("M24 24 Q36 12 48 15 L50 28 L39 35 L44 46 L33 50 L16 40 Z", Green, 2)
-        .Shape("M60 43 L73 37 L85 48 Q83 68 68 77 L63 63 L54 55 Z", Green, 2)
-        .Shape("M29 62 L40 63 L42 79 L33 76 Z", Green, 2).Shine("M60 17 Q71 20 77 29"));
-
     public static Sprite Car => Icon(static s => s
         .Shape("M11 49 H24 L32 27 H61 L72 47 L89 51 V67 H11 Z", Red, 3)
         .Shape("M37 33 H58 L65 47 H32 Z", Sky, 1).Box(83, 52, 8, 7, 2, Yellow)
@@ -68,8 +62,4 @@ public static partial class Icons
         .Box(38, 66, 24, 23, 7, Silver)
         .Shape("M37 70 C37 58 22 54 22 36 A28 27 0 0 1 78 36 C78 54 63 58 63 70 Z", Yellow)
         .Line("M42 42 L50 50 L58 42 M50 50 V67", 4, Orange).Shine("M31 35 Q32 22 43 18"));
-
-    public static Sprite Dice => Icon(static s => s
-        .Turned(12).Box(17, 16, 66, 66, 14, White).Circle(50, 49, 7, Red)
-        .Circle(33, 32, 7, Blue).Circle(67, 32, 7, Blue).Circle(33, 66, 7, Blue).Circle(67, 66, 7, Blue));
 }

@@ -57,9 +57,6 @@ public static partial class Icons
         .Box(44, 56, 12, 22, 2, Orange).Box(28, 75, 44, 14, 4, Bronze)
         .Shape("M27 12 H73 V38 A23 24 0 0 1 27 38 Z", Yellow, 2).Shine("M36 21 V38", 5));
 
-    public static Sprite Blueprint => Icon(static s => Sheet(s)
-        .Line("M34 65 V47 H76 V65 Z M41 47 V39 H50 V47 M60 47 V39 H69 V47", 4, White));
-
     public static Sprite UnknownBlueprint => Icon(static s => Sheet(s)
         .Line("M45 42 C45 29 66 29 66 41 C66 50 55 48 55 57", 7, White).Circle(55, 68, 4.5f, White));
 

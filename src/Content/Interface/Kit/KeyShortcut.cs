@@ -20,12 +20,3 @@ public sealed class KeyShortcut(Key key, Button button) : Component
     private bool IsWithinReach() =>
         GetInParent<CanvasGroup>() is not { Interactable: false } && GameManager.Instance.OrNone()?.TransitionCanvas is not { Enabled: true };
 }
-
-public static partial class Kit
-{
-    public static Button OnKey(this Button button, Key key)
-    {
-        button.With(new KeyShortcut(key, button));
-        return button;
-    }
-}

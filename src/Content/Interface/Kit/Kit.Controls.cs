@@ -80,6 +80,13 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>Lets a key press the button too.</summary>
+    public static Button OnKey(this Button button, Key key)
+    {
+        button.With(new KeyShortcut(key, button));
+        return button;
+    }
+
     private static T Square<T>(T button, string name, Sprite icon, Colour colour, float size) where T : Button
     {
         Pressable(button, name, colour, Icon(icon, size * 0.6f)).Face().Padded(new Insets(0, 0, 0, Surfaces.Lip));

@@ -44,29 +44,16 @@ public static partial class Kit
         var rect = content.Require<RectTransform>();
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.UnitY, Vector2.One, Vector2.UnitY);
         rect.SizeDelta = new Vector2(-ScrollBarRoom, 0);
-        var view = Scrolling(rect, UiAxis.Vertical);
+        var window = HitArea("Scroll View").Holding(rect);
+        window.Object.Add<Mask>();
+        var view = window.With(new ScrollView { Content = rect, Direction = UiAxis.Vertical });
         var thumb = Surface("Scroll Bar", Surfaces.Capsule(Palette.White.WithAlpha(0.55f))).At(Anchor.TopRight).Width(ScrollBarWidth);
         thumb.Object.Add(new ScrollThumb { View = view });
         return view.Holding(thumb);
     }
 
-    /// <summary>A window onto a row that may be wider than it. Give it a size.</summary>
-    public static ScrollView ScrollRow(Component content)
-    {
-        var rect = content.Require<RectTransform>();
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.Zero, Vector2.UnitY, Vector2.Zero);
-        return Scrolling(rect, UiAxis.Horizontal);
-    }
-
     /// <summary>An unseen area that reports pointer actions: <c>TouchArea("Spin").On(PointerAction.Down, ...)</c>.</summary>
     public static PointerTrigger TouchArea(string name) => HitArea(name).With(new PointerTrigger());
-
-    private static ScrollView Scrolling(RectTransform content, UiAxis direction)
-    {
-        var window = HitArea("Scroll View").Holding(content);
-        window.Object.Add<Mask>();
-        return window.With(new ScrollView { Content = content, Direction = direction });
-    }
 
     private static Image HitArea(string name) => Part(name, new Image { Colour = Colour.Clear });
 }

@@ -6,9 +6,6 @@ namespace Vorn.Content;
 /// <summary>The four purses and the settings button, along the top right of the menus.</summary>
 public static class CurrencyBar
 {
-    /// <summary>How far down the screen the bar reaches. It is about 760 wide.</summary>
-    public const float Height = Margin + ButtonSize;
-
     private const float ButtonSize = 64;
 
     /// <summary>It starts visible. Put the settings view after it among the children of the interface.</summary>

@@ -18,12 +18,12 @@ public sealed class Portrait : Component
     {
         var stage = new SceneObject("Portrait Stage");
         stage.Transform.Position = new Vector3(100 * place, -900, -100);
-        var picture = new RenderTexture(2 * (int)Size.X, 2 * (int)Size.Y);
         var lens = stage.AddChild("Camera", new Vector3(0, 0.62f * FigureHeight, 2.6f * FigureHeight))
-            .Add(new Camera { Target = picture, Clear = CameraClear.Colour, FieldOfView = 28, FarClip = 30, Enabled = false });
+            .Add(CameraPicture.CloseUp(fieldOfView: 28, (int)Size.X, (int)Size.Y));
         lens.Transform.LookAt(stage.Transform.Position + Vector3.Up * FigureHeight * 0.52f);
 
-        var frame = Pile(Rays(Size.X).At(Anchor.Centre), Picture(picture, Size.X, Size.Y).At(Anchor.Centre)).Named("Portrait").Sized(Size.X, Size.Y);
+        var frame = Pile(Rays(Size.X).At(Anchor.Centre), CameraPicture.Of(lens, Size.X, Size.Y).At(Anchor.Centre))
+            .Named("Portrait").Sized(Size.X, Size.Y);
         return frame.With(new Portrait { Floor = stage.AddChild("Floor").Transform, Lens = lens });
     }
 

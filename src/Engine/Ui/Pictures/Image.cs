@@ -14,14 +14,12 @@ public sealed class Image : Graphic
     /// <summary>Fits the sprite into the rectangle without stretching it; without a sprite nothing is drawn.</summary>
     public bool PreserveAspect { get; set; }
 
-    /// <summary>The share that is shown, from the left or from the bottom. A sliced sprite is shortened and keeps both its ends.</summary>
+    /// <summary>The share that is shown, from the left. A sliced sprite is shortened and keeps both its ends.</summary>
     public float FillAmount
     {
         get;
         set => field = value > 0 ? MathF.Min(value, 1) : 0;
     } = 1;
-
-    public UiAxis FillAxis { get; set; }
 
     internal override void Draw(QuadWriter quads)
     {
@@ -43,7 +41,6 @@ public sealed class Image : Graphic
         else
         {
             var region = Filled(Sprite.Region);
-            region = region with { Y = Sprite.Region.Max.Y - region.Height };
             quads.Add(Sprite.Texture, Filled(PreserveAspect ? Fitted(area, Sprite.Size) : area), Uv(Sprite, region), Colour);
         }
     }
@@ -60,8 +57,7 @@ public sealed class Image : Graphic
         return Rect.FromMinMax(pixels.Min / size, pixels.Max / size);
     }
 
-    private Rect Filled(Rect whole) =>
-        FillAxis == UiAxis.Horizontal ? whole with { Width = whole.Width * FillAmount } : whole with { Height = whole.Height * FillAmount };
+    private Rect Filled(Rect whole) => whole with { Width = whole.Width * FillAmount };
 
     private void DrawSliced(QuadWriter quads, Sprite sprite, Rect area)
     {

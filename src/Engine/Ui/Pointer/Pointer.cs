@@ -18,9 +18,6 @@ public static class Pointer
         (_pressed, _dragged, _isDragging) = (null, null, false);
     };
 
-    /// <summary>Whether the interface is in the way of the pointer, for code that picks things in the world.</summary>
-    public static bool IsOverInterface => Canvases.HitAt(Input.MousePosition) is not null;
-
     /// <summary>The object whose handlers would get a press at a screen point.</summary>
     public static SceneObject? PressTargetAt(Vector2 point) => Taker(Reachable(Canvases.HitAt(point)), drags: false);
 

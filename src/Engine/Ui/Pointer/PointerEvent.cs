@@ -1,19 +1,5 @@
 namespace Vorn.Engine;
 
-/// <summary>What the pointer can do to a control. Only the mouse's main button presses.</summary>
-public enum PointerAction
-{
-    Enter,
-    Exit,
-    Down,
-    Up,
-    Click,
-    DragBegin,
-    Drag,
-    DragEnd,
-    Wheel,
-}
-
 /// <summary>The pointer at the moment of an action, in screen pixels.</summary>
 /// <param name="Position">Where it is.</param>
 /// <param name="Delta">How far it has moved since the last frame.</param>

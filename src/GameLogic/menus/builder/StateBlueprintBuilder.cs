@@ -80,11 +80,7 @@ public partial class StateBlueprintBuilder : StateUIBase
     {
         _canBuild = false;
         _building = false;
-        foreach (var row in ResourceItemContainer.Children)
-        {
-            row.Destroy();
-        }
-
+        ResourceItemContainer.DestroyChildren();
         _items.Clear();
         MainMenuUIManager.Instance.ToggleCarCamera(false);
         MainMenuUIManager.Instance.ToggleItemCamera(false);

@@ -18,9 +18,3 @@ public sealed class EditorSequence : SegmentSequence
 
     public override Template[] GetAllSegments() => segments;
 }
-
-/// <summary>Holds the segments of a play test.</summary>
-public sealed class EditorPlayTest : Component
-{
-    public EditorSequence? segmentSequence;
-}

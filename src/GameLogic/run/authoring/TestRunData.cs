@@ -6,6 +6,3 @@ public sealed class TestRunData : DataAsset
     public RunResultData Result = new();
     public GameConfigVaribables GameVariablesConfig = null!;
 }
-
-/// <summary>Marks an object whose meshes are used to try out compression.</summary>
-public sealed class TestCompression : Component;

@@ -173,31 +173,4 @@ public partial class StateBaseGameMode : StateBase
         Vehicle.State = Vehicle.State == from ? to : Vehicle.State;
 
     private void SetVehicleTrigger(bool active) => Player.TriggerController.VehicleTrigger?.TriggerIsActive = active;
-
-    private void Subscribe()
-    {
-        Events.AddListener<EnvironmentTriggerEvent>(OnLevelTrigger);
-        Events.AddListener<DriverTriggerEvent>(OnDriverTrigger);
-        Events.AddListener<CollectableTriggerEvent>(OnCollectablePickup);
-        Events.AddListener<ContentUnlockTriggerEvent>(OnContentUnlockTrigger);
-        Vehicle.CollisionEvents.OnHitTriggerAction += OnCarCollisionHit;
-        Vehicle.CollisionEvents.OnHitCollisionAction += OnCarCollisionHit;
-        Vehicle.OnVehicleUpgrade += OnVehicleHeal;
-        Vehicle.OnVehicleUpgrade += OnUpgradeVehicleFuelConsumption;
-        Vehicle.OnVehicleUpgrade += OnUpgradeVehicleFuel;
-        Vehicle.OnVehicleUpgrade += AddUpgrade;
-        Vehicle.ChassisComponent.OnChassisDestroyEvent += VehicleDestroyed;
-    }
-
-    private void Unsubscribe()
-    {
-        Events.RemoveAll();
-        Vehicle.CollisionEvents.OnHitTriggerAction -= OnCarCollisionHit;
-        Vehicle.CollisionEvents.OnHitCollisionAction -= OnCarCollisionHit;
-        Vehicle.OnVehicleUpgrade -= OnVehicleHeal;
-        Vehicle.OnVehicleUpgrade -= OnUpgradeVehicleFuelConsumption;
-        Vehicle.OnVehicleUpgrade -= OnUpgradeVehicleFuel;
-        Vehicle.OnVehicleUpgrade -= AddUpgrade;
-        Vehicle.ChassisComponent.OnChassisDestroyEvent -= VehicleDestroyed;
-    }
 }

@@ -30,11 +30,7 @@ public sealed class UIViewVehicleUpgrade : UIViewBase
     public void Initialize(List<BaseUpgrade> paramUpgrades, List<UpgradeStat> upgradeStats, RunPlayerData paramRunPlayer, Action? onUpgradeSelected)
     {
         (_onUpgradeSelected, Vehicle) = (onUpgradeSelected, paramRunPlayer.VehicleController);
-        foreach (var earlier in SelectionContainer.Children)
-        {
-            earlier.Destroy();
-        }
-
+        SelectionContainer.DestroyChildren();
         var needsHealing = paramRunPlayer.CurrentHealthPercentage <= HealOfferedUpTo;
         Upgrades = [.. DefaultUpgrades.Where(upgrade => needsHealing || upgrade.Id != UpgradeContainer.HealId), .. paramUpgrades];
         Items = [.. Upgrades.Select((upgrade, index) => AddEntry(upgrade, index, upgradeStats, paramRunPlayer))];

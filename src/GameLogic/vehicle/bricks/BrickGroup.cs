@@ -81,10 +81,7 @@ public sealed partial class BrickGroup : Component
 
     public void DestroyChildsObjects()
     {
-        foreach (var child in Transform.Children)
-        {
-            child.Destroy();
-        }
+        Transform.DestroyChildren();
     }
 
     /// <summary>Stages that were thrown off stand outside the model's tree, and would otherwise outlive it.</summary>

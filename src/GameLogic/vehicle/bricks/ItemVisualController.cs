@@ -12,10 +12,7 @@ public sealed class ItemVisualController : Component
 
     public void DestroyPrevious()
     {
-        foreach (var earlier in PreviewParent.Children)
-        {
-            earlier.Destroy();
-        }
+        PreviewParent.DestroyChildren();
     }
 
     private BrickController? Show(Template model)

@@ -1,9 +1,3 @@
-/// <summary>One step on the way from a statistic's base to its value.</summary>
-public interface IStatModifier<T>
-{
-    T Combine(T input);
-}
-
 /// <summary>A base value passed through a list of modifiers, in order.</summary>
 public abstract class Stat<T> where T : struct
 {

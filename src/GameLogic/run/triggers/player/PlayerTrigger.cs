@@ -1,13 +1,5 @@
 namespace ProjectVORN;
 
-/// <summary>A trigger that travels with the player and reports on the vehicle's event bus.</summary>
-public interface IPlayerTrigger
-{
-    void Initialize(EventManager eventManager);
-
-    void OnTrigger(GameTriggerEvent eventToTrigger);
-}
-
 /// <summary>What the vehicle's and the driver's triggers share.</summary>
 public abstract class PlayerTrigger : Component, IPlayerTrigger
 {

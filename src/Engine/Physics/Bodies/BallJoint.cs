@@ -3,12 +3,16 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Vorn.Engine;
 
-/// <summary>Ties the body on this object to another. Limits count from how the two stand at their first step together.</summary>
-public abstract class Joint : Component
+/// <summary>
+/// A neck or a shoulder: ties the body on this object to another, to swing within a cone and twist a little.
+/// Limits count from how the two stand at their first step together.
+/// </summary>
+public sealed class BallJoint : Component
 {
-    private readonly List<Constraint> _constraints = [];
+    /// <summary>Degrees either way.</summary>
+    private const float TwistLimit = 20;
 
-    private protected Joint() { }
+    private readonly List<Constraint> _constraints = [];
 
     /// <summary>The body that this one hangs on. The two pass through each other.</summary>
     public Body? Connected { get; set; }
@@ -16,8 +20,11 @@ public abstract class Joint : Component
     /// <summary>The pivot, in this object's axes.</summary>
     public Vector3 Anchor { get; set; }
 
-    /// <summary>What the body turns about, in this object's axes.</summary>
+    /// <summary>Along the limb, in this object's axes.</summary>
     public Vector3 Axis { get; set; } = Vector3.Right;
+
+    /// <summary>Degrees from the middle of the cone to its side.</summary>
+    public float SwingLimit { get; set; } = 45;
 
     /// <summary>Makes the joint if both bodies are there; it is lost whenever one of them is switched off.</summary>
     internal void Connect()
@@ -29,7 +36,9 @@ public abstract class Joint : Component
 
         _constraints.Clear();
         Add<BallSocket>(other, own).Initialize(Transform.TransformPoint(Anchor));
-        Limit(other, own, Transform.TransformDirection(Axis).Normalized);
+        var axis = Transform.TransformDirection(Axis).Normalized;
+        Add<ConeLimit>(other, own).Initialize(axis, AngularLimit.FromDegree(0, SwingLimit));
+        Add<TwistAngle>(other, own).Initialize(axis, axis, AngularLimit.FromDegree(-TwistLimit, TwistLimit));
     }
 
     protected override void OnEnabled() => Simulation.Joints.Add(this);
@@ -48,9 +57,7 @@ public abstract class Joint : Component
         _constraints.Clear();
     }
 
-    private protected abstract void Limit(RigidBody other, RigidBody own, Vector3 worldAxis);
-
-    private protected T Add<T>(RigidBody other, RigidBody own) where T : Constraint, new()
+    private T Add<T>(RigidBody other, RigidBody own) where T : Constraint, new()
     {
         var constraint = Simulation.World.CreateConstraint<T>(other, own);
         _constraints.Add(constraint);

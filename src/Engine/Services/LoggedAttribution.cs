@@ -1,14 +1,5 @@
 namespace Vorn.Engine;
 
-/// <summary>Tells where an installation came from.</summary>
-public interface IAttribution
-{
-    bool AnonymizeUser { get; set; }
-    bool Stopped { get; set; }
-
-    void Start();
-}
-
 /// <summary>Writes its start to the log, unless it has been stopped.</summary>
 internal sealed class LoggedAttribution : IAttribution
 {

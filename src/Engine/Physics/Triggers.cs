@@ -1,0 +1,8 @@
+namespace Vorn.Engine;
+
+/// <summary>Whether a query sees trigger colliders.</summary>
+public enum Triggers
+{
+    Include,
+    Ignore,
+}

@@ -1,0 +1,11 @@
+using System.Globalization;
+
+namespace Vorn.Engine;
+
+/// <summary>How much a log line matters.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

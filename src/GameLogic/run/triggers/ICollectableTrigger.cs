@@ -1,0 +1,9 @@
+using ProjectVORN.Levels;
+
+namespace ProjectVORN;
+
+/// <summary>The trigger of a pickup.</summary>
+public interface ICollectableTrigger
+{
+    CollectableType CollectableType { get; }
+}
