@@ -21,18 +21,23 @@ public static class CloverValley
         ],
         Quests =
         [
-            new("first-spin", "First Spin", Mechanic, Reach(500), "I built you a car! Take it to the end of the lane, shiny side up.")
+            new("first-spin", "First Spin", Mechanic, Reach(500),
+                "I built you a car! Take it to the end of the lane, shiny side up.")
                 { Pays = new(Bricks: 20, Coins: 50) },
-            new("bun-run", "Bun Run", Poppy, Gather(4, length: 800), "My boxes of buns bounced off the bike. Fetch four before the ducks do!")
+            new("bun-run", "Bun Run", Poppy, Gather(4, length: 800),
+                "My boxes of buns bounced off the bike. Fetch four before the ducks do!")
                 { After = "first-spin", Pays = new(Bricks: 25, Rare: 2, Coins: 60) },
-            new("test-drive", "The Long Way Round", Mechanic, Beyond(1200), "Show me a proper long drive, and I'll show you what I've been drawing.")
+            new("test-drive", "The Long Way Round", Mechanic, Beyond(1200),
+                "Show me a proper long drive, and I'll show you what I've been drawing.")
                 { After = "bun-run", Pays = new(Blueprints.Hopper, Bricks: 20, Rare: 2) },
-            new("morning-round", "Morning Round", Poppy, Race(1000, seconds: 50), "Same as every day: the whole village wants breakfast at once.")
+            new("morning-round", "Morning Round", Poppy, Race(1000, seconds: 50),
+                "Same as every day: the whole village wants breakfast at once.")
                 { After = "test-drive", Repeatable = true, Pays = new(Bricks: 30, Rare: 2, Coins: 40) },
         ],
     };
 
-    public static LocationDesign WindmillFarm => new("windmill-farm", "Windmill Farm", "Golden fields, loose gravel and your first big ramp.")
+    public static LocationDesign WindmillFarm => new("windmill-farm", "Windmill Farm",
+        "Golden fields, loose gravel and your first big ramp.")
     {
         Adventure = Adventure.Timed(1500, seconds: [75, 60, 48]),
         FuelEvery = 350,
@@ -42,13 +47,17 @@ public static class CloverValley
         ],
         Quests =
         [
-            new("flour-power", "Flour Power", Barley, Gather(6, length: 1200), "The mill sneezed, and there's flour all down the road. Bring back six packs.")
+            new("flour-power", "Flour Power", Barley, Gather(6, length: 1200),
+                "The mill sneezed, and there's flour all down the road. Bring back six packs.")
                 { Pays = new(Bricks: 30, Rare: 2, Coins: 80) },
-            new("storm-coming", "Storm's Coming", Barley, Race(1300, seconds: 58), "Black clouds, and my washing is out! Get home before the rain does.")
+            new("storm-coming", "Storm's Coming", Barley, Race(1300, seconds: 58),
+                "Black clouds, and my washing is out! Get home before the rain does.")
                 { After = "flour-power", Pays = new(Blueprints.Hauler, Bricks: 30, Coins: 80) },
-            new("runaway-hen", "Runaway Hen", Barley, Beyond(1900), "Henrietta has gone to see the world again. She usually stops by the far field.")
+            new("runaway-hen", "Runaway Hen", Barley, Beyond(1900),
+                "Henrietta has gone to see the world again. She usually stops by the far field.")
                 { After = "flour-power", Pays = new(Bricks: 35, Rare: 3, Gems: 1) },
-            new("light-reading", "Light Reading", Marlo, Reach(1800), "The lake needs a lighthouse. I left the plans in the last barn, under my lunch.")
+            new("light-reading", "Light Reading", Marlo, Reach(1800),
+                "The lake needs a lighthouse. I left the plans in the last barn, under my lunch.")
                 { Pays = new(Blueprints.Lighthouse, Bricks: 30, Rare: 2) },
         ],
     };
@@ -60,15 +69,19 @@ public static class CloverValley
         FuelEvery = 380,
         Residents =
         [
-            new(Fern, 2000, "The birds tell of a red land\nwhere it never rains.\nI'll draw you the way!") { Opens = SunbakeCanyon.RedMesas },
+            new(Fern, 2000, "The birds tell of a red land\nwhere it never rains.\nI'll draw you the way!")
+                { Opens = SunbakeCanyon.RedMesas, Hint = "Sunbake Canyon is now open on the globe" },
         ],
         Quests =
         [
-            new("big-one", "The Big One", Marlo, Race(1500, seconds: 65), "He's on my line and heading for the far shore. Follow that fish!")
+            new("big-one", "The Big One", Marlo, Race(1500, seconds: 65),
+                "He's on my line and heading for the far shore. Follow that fish!")
                 { Pays = new(Bricks: 35, Rare: 3, Coins: 100) },
-            new("far-shore", "The Far Shore", Marlo, Beyond(2200), "Someone in the woods keeps saying good morning to the trees. Go and see who.")
+            new("far-shore", "The Far Shore", Marlo, Beyond(2200),
+                "Someone in the woods keeps saying good morning to the trees. Go and see who.")
                 { After = "big-one", Pays = new(Bricks: 40, Rare: 3, Coins: 100) },
-            new("acorn-post", "Acorn Post", Fern, Gather(9, length: 1800), "The squirrels wrapped their acorns and forgot where. Nine would save the winter.")
+            new("acorn-post", "Acorn Post", Fern, Gather(9, length: 1800),
+                "The squirrels wrapped their acorns and forgot where. Nine would save the winter.")
                 { Pays = new(Bricks: 40, Rare: 4, Gems: 2) },
         ],
     };

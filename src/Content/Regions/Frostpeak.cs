@@ -20,13 +20,17 @@ public static class Frostpeak
         ],
         Quests =
         [
-            new("cold-start", "Cold Start", Mechanic, Reach(1900), "Snow is just slow water, and tyres hate it. Get to the lodge in one piece.")
+            new("cold-start", "Cold Start", Mechanic, Reach(1900),
+                "Snow is just slow water, and tyres hate it. Get to the lodge in one piece.")
                 { Pays = new(Bricks: 55, Rare: 5, Coins: 200) },
-            new("loose-ends", "Loose Ends", Nils, Beyond(2700), "My ball of wool rolled off on Tuesday. Follow the thread and see who has it.")
+            new("loose-ends", "Loose Ends", Nils, Beyond(2700),
+                "My ball of wool rolled off on Tuesday. Follow the thread and see who has it.")
                 { After = "cold-start", Pays = new(Blueprints.SpikedTyre, Bricks: 55, Rare: 5) },
-            new("hot-cocoa", "Hot Cocoa", Nils, Race(2200, seconds: 78), "Cocoa for the ski jumpers. If it arrives cold, it's only pudding.")
+            new("hot-cocoa", "Hot Cocoa", Nils, Race(2200, seconds: 78),
+                "Cocoa for the ski jumpers. If it arrives cold, it's only pudding.")
                 { After = "cold-start", Pays = new(Bricks: 60, Rare: 6, Gems: 3) },
-            new("scarf-season", "Scarf Season", Nils, Gather(9, length: 2000), "I knit faster than I can deliver. There are always more snowmen.")
+            new("scarf-season", "Scarf Season", Nils, Gather(9, length: 2000),
+                "I knit faster than I can deliver. There are always more snowmen.")
                 { After = "hot-cocoa", Repeatable = true, Pays = new(Bricks: 70, Rare: 7, Coins: 120) },
         ],
     };
@@ -42,16 +46,20 @@ public static class Frostpeak
         ],
         Quests =
         [
-            new("figure-eight", "Thin Ice", Suki, Race(2200, seconds: 76), "Nobody on wheels has ever beaten my lap. Go on, make me nervous!")
+            new("thin-ice", "Thin Ice", Suki, Race(2200, seconds: 76),
+                "Nobody on wheels has ever beaten my lap. Go on, make me nervous!")
                 { Pays = new(Bricks: 60, Rare: 6, Coins: 220) },
-            new("penguin-party", "Penguin Party", Suki, Gather(12, length: 2800), "The penguins are all dressed up, and their presents have slid away. Find twelve.")
-                { After = "figure-eight", Pays = new(Bricks: 65, Rare: 6, Gems: 3) },
-            new("base-camp", "Base Camp", Tova, Reach(2900), "The summit needs a new observatory. The plans are at my camp, just past everything.")
+            new("penguin-party", "Penguin Party", Suki, Gather(12, length: 2800),
+                "The penguins are all dressed up, and their presents have slid away. Find twelve.")
+                { After = "thin-ice", Pays = new(Bricks: 65, Rare: 6, Gems: 3) },
+            new("base-camp", "Base Camp", Tova, Reach(2900),
+                "The summit needs a new observatory. The plans are at my camp, just past everything.")
                 { Pays = new(Blueprints.Observatory, Bricks: 65, Rare: 6) },
         ],
     };
 
-    public static LocationDesign StarSummit => new("star-summit", "Star Summit", "The top of the world, where the road runs through the sky.")
+    public static LocationDesign StarSummit => new("star-summit", "Star Summit",
+        "The top of the world, where the road runs through the sky.")
     {
         Needs = Blueprints.Observatory,
         Adventure = Adventure.Endless(1500, 3200, 6500),
@@ -62,13 +70,17 @@ public static class Frostpeak
         ],
         Quests =
         [
-            new("last-climb", "The Last Climb", Tova, Reach(2400), "It's steep, it's dark and bits are missing. You'll love it.")
+            new("last-climb", "The Last Climb", Tova, Reach(2400),
+                "It's steep, it's dark and bits are missing. You'll love it.")
                 { Pays = new(Bricks: 70, Rare: 7, Coins: 250) },
-            new("stardust", "Stardust", Orrin, Gather(12, length: 2600), "A star fell last night, neatly boxed. With twelve pieces we could build something fast.")
+            new("stardust", "Stardust", Orrin, Gather(12, length: 2600),
+                "A star fell last night, neatly boxed. With twelve pieces we could build something fast.")
                 { After = "last-climb", Pays = new(Blueprints.Comet, Bricks: 80, Rare: 8) },
-            new("edge-of-the-map", "Edge of the Map", Tova, Beyond(3600), "My map just stops here. Go and find out what I should draw next.")
+            new("edge-of-the-map", "Edge of the Map", Tova, Beyond(3600),
+                "My map just stops here. Go and find out what I should draw next.")
                 { After = "last-climb", Pays = new(Bricks: 80, Rare: 8, Gems: 4) },
-            new("comet-chase", "Comet Chase", Orrin, Race(3000, seconds: 90), "Here comes my comet! Keep up with it, and I'll name it after you.")
+            new("comet-chase", "Comet Chase", Orrin, Race(3000, seconds: 90),
+                "Here comes my comet! Keep up with it, and I'll name it after you.")
                 { After = "stardust", Pays = new(Coins: 1000, Gems: 10) },
         ],
     };

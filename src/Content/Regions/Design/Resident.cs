@@ -7,6 +7,9 @@ public sealed record Resident(Role Role, int Distance, string Greeting)
 {
     public LocationDesign? Opens { get; init; }
 
+    /// <summary>Where to look next, for a location that is not on the same map.</summary>
+    public string? Hint { get; init; }
+
     public ResidentUnlock ToUnlock() => new()
     {
         AssetName = Role.Name,
@@ -17,6 +20,6 @@ public sealed record Resident(Role Role, int Distance, string Greeting)
         ViewHeader = "Resident found!",
         Header = $"Hello, I'm {Role.Name}!",
         Description = Greeting,
-        CallToAction = Opens is null ? "I have a quest for you" : $"{Opens.Name} is now on your map",
+        CallToAction = Hint ?? (Opens is null ? "I have a quest for you" : $"{Opens.Name} is now on your map"),
     };
 }
