@@ -8,6 +8,17 @@ public sealed class GarageTests : LocationTest
     private StateGarage Garage => Game.WaitFor<StateGarage>();
 
     [Fact]
+    public void A_double_click_on_the_way_in_does_not_start_the_run()
+    {
+        Game.Click("Adventure");
+        Game.Click("Start adventure");
+        Game.Wait(0.1f);
+        Game.Click(Garage.PlayButton.Transform.Position.XY);
+        Game.Wait(3);
+        Assert.IsType<StateGarage>(Game.State);
+    }
+
+    [Fact]
     public void Only_a_finished_car_can_be_played_and_the_last_one_shown_is_the_one_that_drives()
     {
         var (begun, built) = (Give(Blueprints.Hopper), Give(Blueprints.Hauler));

@@ -53,7 +53,6 @@ public sealed class RegionMapTests : MenuTest
             Game.OpenMap(region.Name);
             Game.Wait(1);
             Assert.Equal(0, Vector3.Distance(Scroll, Place(region.RegionLocations[0]).WorldPosition), tolerance: 0.01f);
-            Game.CheckLayout(skip: part => part.Get<UIRegionMapItem>() is not null);
             foreach (var location in region.RegionLocations)
             {
                 Game.OpenLocation(location.Name);
@@ -97,14 +96,15 @@ public sealed class RegionMapTests : MenuTest
         Assert.Equal("1/2", Map.FoundNPCsText.Text);
     }
 
-    /// <summary>A marker may be scrolled off the screen, but a map at rest on a location must not put it under anything.</summary>
+    /// <summary>A map at rest on a location shows every marker whole, and none under anything else.</summary>
     private void AssertMarkersLieFree()
     {
         foreach (var (width, height) in new[] { (1024, 768), (2560, 1080), (1280, 720) })
         {
             Screen.Resize(width, height);
             Game.Wait(1);
-            Assert.DoesNotContain(LayoutCheck.Problems(), problem => problem.EndsWith("overlap"));
+            var problems = LayoutCheck.Problems();
+            Assert.True(problems.Count == 0, $"{width}x{height}: {string.Join('\n', problems)}");
         }
     }
 

@@ -8,8 +8,8 @@ public static class Tips
         "Hold the right arrow to speed up and the left arrow to brake. The pedals on the screen work too.",
         "In the air, throttle and brake tilt the car. Level out before you land!",
         "Land a front flip or a back flip to fire your flip boost.",
-        "Rev the engine during the countdown for a flying start.",
-        "Hold a wheelie and your car gets stronger for as long as the run lasts.",
+        "Have the needle in the green at \"GO!\" for a flying start.",
+        "A wheelie wins back a drop of fuel for as long as you hold it.",
         "A fuel can fills the whole tank. Never drive past one.",
         "Hard knocks cost bricks, and bricks are your health. Land on your wheels.",
         "Mind your head! One bump on the driver ends the run.",
@@ -17,6 +17,7 @@ public static class Tips
         "Spend the bricks you collect on blueprints to build new vehicles.",
         "Quests pay in coins, gems and bricks. Look for the yellow bubble on the map.",
         "Every adventure has three stars to earn. Come back with a better car.",
-        "Pick your gadgets in the garage before you set off.",
+        "Switch on the wings in the garage to glide further on every jump.",
+        "Switch on the booster in the garage: landing on all wheels at once then gives a kick of speed.",
     ];
 }

@@ -41,8 +41,19 @@ public static class BuilderScreen
         WhileInUse(ui.CarCamera),
         WhileInUse(ui.ItemCamera),
         screen.ItemImage = Icon(null, 380).At(Anchor.Centre, 0, 80).Pulsing(0.02f),
+        Plan(screen, screen.ItemImage).At(Anchor.TopLeft, 0, -4),
         Bar(out screen.BlueprintProgressBar, Palette.Green, 640, 56).At(Anchor.Bottom, 0, 10)
             .Holding(screen.BlueprintProgressText = Heading(""))).Sized(820, 590);
+
+    /// <summary>What the heap on the table is to become, pinned up until it is finished.</summary>
+    private static RectTransform Plan(StateBlueprintBuilder screen, Image subject)
+    {
+        var picture = Icon(null, 136);
+        var sheet = BlueprintSheet.Of(picture, 240, 150).Turned(4);
+        sheet.Object.Add(new SameSprite(subject, picture));
+        return Pile(sheet).Sized(240, 150).With(new ShownWhile(sheet.Object, () => screen.InProgressStateRoot.ActiveSelf))
+            .Require<RectTransform>();
+    }
 
     private static ShownWhile WhileInUse(Camera camera)
     {

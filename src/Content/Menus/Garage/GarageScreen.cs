@@ -23,7 +23,8 @@ public static class GarageScreen
                 Sidebar(screen).At(Anchor.BottomRight, Margin, Margin)),
             BackButton(screen.OnBackPressed),
             RunScreens.HomeButton(menu),
-            DeveloperControls(screen).At(Anchor.TopLeft, Margin, 104));
+            DeveloperControls(screen).At(Anchor.TopLeft, Margin, 104),
+            Settling.Shield());
     }
 
     private static RectTransform Stage(StateGarage screen, MainMenuUIManager ui)

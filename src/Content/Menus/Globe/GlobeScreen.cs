@@ -32,10 +32,18 @@ public static class GlobeScreen
             IconButton("Previous region", Icons.Left, screen.SelectPreviousRegion, size: 92).At(Anchor.Centre, -ArrowReach),
             IconButton("Next region", Icons.Right, screen.SelectNextRegion, size: 92).At(Anchor.Centre, ArrowReach),
             screen.RegionNameCanvasGroup,
-            // The button hides the lock for as long as there is a way in.
-            Icon(Icons.Lock, 64).At(Anchor.Bottom, 0, Margin + 12),
+            Closed(screen).At(Anchor.Bottom, 0, Margin + 12),
             screen.SelectButton.At(Anchor.Bottom, 0, Margin + 2).Pulsing(0.04f),
             DeveloperPanel.Build(screen));
+    }
+
+    /// <summary>Stands in for the way in. A region that can be earned says how; the one that is only scenery promises nothing.</summary>
+    private static RectTransform Closed(StateMainMenu screen)
+    {
+        var hint = Text("Find the resident who knows the way", 24);
+        var sign = Pill(Icon(Icons.Lock, 48), hint).Padded(new Insets(16, 6));
+        sign.Object.Add(new ShownWhile(hint.Object, () => screen.WorldMap.CurrentSelectedRegion.Region.RegionLocations.Count > 0));
+        return Pile(sign).Height(64).With(new ShownWhile(sign.Object, () => !screen.SelectButton.Object.ActiveSelf)).Require<RectTransform>();
     }
 
     private static UIWorldMapIndicator Indicator()

@@ -87,9 +87,13 @@ public static class LocationScreen
 
     private static UIMannikGroupManager Residents()
     {
-        static GridLayout Places() => Grid(4, new Vector2(70, 84), 0).Fill();
+        // Both rows start at the left, so that each figure found covers its own shadow.
+        static GridLayout Places() => Part("Places", new GridLayout { Columns = 4, CellSize = new Vector2(68), RowAlign = Align.Start });
         var row = new UIMannikGroupManager { Sprite = Icons.Figure, LockedGridGroup = Places(), UnlockedGridGroup = Places() };
-        return Pile(row.LockedGridGroup, row.UnlockedGridGroup).Sized(280, 84).With(row);
+
+        // Those not found yet are black, so they need something pale behind them.
+        return Row(row.LockedGridGroup.Holding(row.UnlockedGridGroup.Fill())).Padded(new Insets(10, 6)).On(Surfaces.Flat(Palette.Sky))
+            .With(row);
     }
 
     private static StackLayout Requirements(StateLocation screen) => Column(12,

@@ -7,7 +7,7 @@ public sealed partial class Island
     private const int StudsPerCell = 2;
     private const float LevelHeight = 0.9f;
     private const int CellsFromMiddle = 42;
-    private const float SeaReach = 160;
+    private const float SeaReach = 320;
     private const int ShoreLevel = -1;
     private const int ShallowsLevel = -2;
     private const int SeaLevel = -3;

@@ -11,7 +11,7 @@ public sealed class LocalPages : Component
 
     private static readonly (string Work, string Licence)[] ThirdParties =
     [
-        ("raylib and Raylib-cs", "zlib licence"),
+        ("raylib, Raylib-cs and GLFW", "zlib licence"),
         ("Jitter Physics 2", "MIT licence"),
         ("SkiaSharp", "MIT licence"),
         ("Skia", "BSD 3-clause licence"),
@@ -34,7 +34,8 @@ public sealed class LocalPages : Component
             Paragraph("Delete it while the game is closed, and all of it is gone.")),
         Sheet(Licences, "Licences",
             Paragraph("Vorn is built with the work of others. Thank you!"),
-            Well([.. ThirdParties.Select(party => Row(Text(party.Work, 22), Spacer(), Note(party.Licence)))]).Spaced(8).Stretched()))
+            Well([.. ThirdParties.Select(party => Row(Text(party.Work, 22), Spacer(), Note(party.Licence)))]).Spaced(8).Stretched(),
+            Paragraph("The full texts, and the notices of the libraries within these, are in the folder \"licences\" beside the program.", 21)))
         .Named("Pages").Fill().With(new LocalPages());
 
     protected override void OnEnabled() => Outside.Links.Opened += Show;
