@@ -46,7 +46,10 @@ public static class Obstacles
     public static Template LowWall { get; } = new("Low Wall", () =>
     {
         var block = Breakable(CollisionTest.CollisionType.PooledPrefabs, BrickWall.Value);
-        (block.PoolName, block.PartName, block._blocksToThrow, block._blockThrowForce) = (PoolName, "Brick", 10, 0.9f);
+        block.PoolName = PoolName;
+        block.PartName = "Brick";
+        block._blocksToThrow = 10;
+        block._blockThrowForce = 0.9f;
         block.HitScript.MyCollider.Center += Vector3.Up * 1.4f;
         return block.Object;
     });
@@ -80,7 +83,8 @@ public static class Obstacles
     private static CollisionTest Breakable(CollisionTest.CollisionType type, Mesh intact)
     {
         var root = new SceneObject("");
-        var (look, trigger) = (root.AddChild("Block"), root.AddChild("Trigger"));
+        var look = root.AddChild("Block");
+        var trigger = root.AddChild("Trigger");
         look.Add(new MeshRenderer { Mesh = intact, Materials = [.. Enumerable.Repeat(Material.Plastic, intact.SubMeshCount)], Studs = StudDetail.Modelled });
         var box = trigger.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * BlockSize.Y / 2, Size = BlockSize });
         var hit = trigger.Add(new HitTest { MyCollider = box, HitLayer = Layers.Mask(GameLayers.Vehicle, GameLayers.Sensors) });

@@ -30,7 +30,8 @@ public sealed class BrickPortrait
     /// <summary>Any mesh, with a print for each of its first sub-meshes.</summary>
     public static Sprite Of(Mesh mesh, int size, params ReadOnlySpan<Texture> prints)
     {
-        var (portrait, points) = (new BrickPortrait(size), Project(mesh, size));
+        var portrait = new BrickPortrait(size);
+        var points = Project(mesh, size);
         var vertices = mesh.Vertices;
         for (var part = 0; part < mesh.SubMeshCount; part++)
         {

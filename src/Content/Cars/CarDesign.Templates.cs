@@ -42,7 +42,9 @@ public sealed partial class CarDesign
     private BrickController BuildBricks(SceneObject root)
     {
         var bricks = StagedModel.AddTo(root, Parts[Position.Center]);
-        (bricks.MaxDamage, bricks.MinDamage, bricks.MaxDelay) = (SoftestDamage, HardestDamage, BuildSeconds);
+        bricks.MaxDamage = SoftestDamage;
+        bricks.MinDamage = HardestDamage;
+        bricks.MaxDelay = BuildSeconds;
         foreach (var position in (Position[])[Position.Front, Position.Rear, Position.Roof])
         {
             var part = bricks.AddGroup(position, Parts[position]);
@@ -52,8 +54,10 @@ public sealed partial class CarDesign
         foreach (var group in bricks.Groups)
         {
             // Thrown along with the car, an outer stage stays in the picture for longest. The centre bursts outwards.
-            (group.PartsVelocitySpeed, group.DetachMove) = (group == bricks.MainGroup ? CentreBurst : 0, Vector3.Up / 2);
-            (group.DamageStrength, group.HealAttachHeight) = (Armour, HealHeight);
+            group.PartsVelocitySpeed = group == bricks.MainGroup ? CentreBurst : 0;
+            group.DetachMove = Vector3.Up / 2;
+            group.DamageStrength = Armour;
+            group.HealAttachHeight = HealHeight;
         }
 
         return bricks;

@@ -57,7 +57,8 @@ public sealed partial class CarDesign
     private CarVisualValues ToVisuals()
     {
         // The bumpers are placed by their distance from a point one frame's length ahead of the origin.
-        var (body, frameLength) = (Shell.Whole.Bounds, Shell.Frame.Bounds.Size.Z);
+        var body = Shell.Whole.Bounds;
+        var frameLength = Shell.Frame.Bounds.Size.Z;
         return new CarVisualValues
         {
             CarChassisPrefab = new("Chassis", BuildChassis),

@@ -18,7 +18,8 @@ public static partial class VehicleRig
 
     private static void AddFeedback(VehicleController vehicle)
     {
-        var (root, body) = (vehicle.Object, vehicle.body.Object);
+        var root = vehicle.Object;
+        var body = vehicle.body.Object;
         vehicle.SoundController = root.Add(new VehicleSoundController
         {
             Controller = vehicle,

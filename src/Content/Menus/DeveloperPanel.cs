@@ -36,7 +36,9 @@ public static class DeveloperPanel
     private static void StartOver(DevConsole console, ActiveRunData run)
     {
         console.ResetProgress();
-        (run.Region, run.QuestInformation, run.Player) = (new RunRegionData(), null, new RunPlayerData());
+        run.Region = new RunRegionData();
+        run.QuestInformation = null;
+        run.Player = new RunPlayerData();
         GameManager.Instance!.SwitchToScene(GameManager.Scenes.MenuScene);
     }
 }

@@ -40,7 +40,8 @@ internal sealed class RoadCollision
     /// <summary>Adds one row, or a run of level ones, with a cliff where the road breaks off. Returns the next row.</summary>
     private int AddStretch(IReadOnlyList<RoadRow> rows, int first)
     {
-        var (row, next) = (rows[first], first + 1);
+        var row = rows[first];
+        var next = first + 1;
         if (row.Stretch == Stretch.Gap)
         {
             return next;

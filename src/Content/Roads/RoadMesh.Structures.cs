@@ -27,7 +27,8 @@ internal sealed partial class RoadMesh
     {
         const float trussHeight = 3.6f;
         const float back = -HalfWidth - 0.4f;
-        var (z, deck) = (i * RoadRow.Length, new Vector2(row.From, row.To));
+        var z = i * RoadRow.Length;
+        var deck = new Vector2(row.From, row.To);
         var first = (int)(route.Spans(other => other.Stretch == Stretch.Bridge).Last(span => span.From <= z).From / RoadRow.Length);
         var place = (i - first) % RowsPerBay;
 
@@ -51,7 +52,9 @@ internal sealed partial class RoadMesh
     /// <summary>Open towards the camera. The roof is only for show: a car never gets up to it from level road.</summary>
     private void AddGallery(int i, RoadRow row)
     {
-        var (z, far, roof) = (i * RoadRow.Length, (i + 1) * RoadRow.Length, row.From + TunnelHeight);
+        var z = i * RoadRow.Length;
+        var far = (i + 1) * RoadRow.Length;
+        var roof = row.From + TunnelHeight;
         for (var layer = 0; layer < 3; layer++)
         {
             var (foot, top) = (row.From + layer * TunnelHeight / 3, row.From + (layer + 1) * TunnelHeight / 3);

@@ -57,7 +57,9 @@ internal sealed partial class RoadMesh(Route route, Landscape land)
 
     private void AddRow(int i, RoadRow row)
     {
-        var (near, far, top) = (i * RoadRow.Length, (i + 1) * RoadRow.Length, new Vector2(row.From, row.To));
+        var near = i * RoadRow.Length;
+        var far = (i + 1) * RoadRow.Length;
+        var top = new Vector2(row.From, row.To);
         var surface = route.Surface ?? land.Road;
         var (paving, kerb, wall) = row.Stretch switch
         {
@@ -134,7 +136,8 @@ internal sealed partial class RoadMesh(Route route, Landscape land)
 
     private void AddDeck(Deck deck)
     {
-        var (top, under) = (new Vector2(deck.Height), deck.Height - DeckThickness);
+        var top = new Vector2(deck.Height);
+        var under = deck.Height - DeckThickness;
         for (var i = 0; i < deck.Length / RoadRow.Length; i++)
         {
             var near = deck.Z + i * RoadRow.Length;

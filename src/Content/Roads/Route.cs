@@ -64,7 +64,8 @@ public sealed partial class Route(string name)
     /// <summary>A kicker that stands on the land: after its lip the road goes on from the ramp's foot.</summary>
     public Route Ramp(float degrees, float length = 18)
     {
-        var (foot, slope) = (_height, MathF.Tan(degrees * Maths.DegToRad));
+        var foot = _height;
+        var slope = MathF.Tan(degrees * Maths.DegToRad);
         _flownUntil = Length + length + degrees * FlightPerDegree + Module;
         Lay(Stretch.Ramp, length, t =>
             slope * (t * length < RampBend ? t * t * length * length / (2 * RampBend) : t * length - RampBend / 2), land: foot);
@@ -121,7 +122,8 @@ public sealed partial class Route(string name)
     /// <param name="rise">The height above the start of the stretch, over a share of its length.</param>
     private Route Lay(Stretch stretch, float length, Func<float, float> rise, float? land = null)
     {
-        var (start, count) = (_height, (int)MathF.Ceiling(length / RoadRow.Length));
+        var start = _height;
+        var count = (int)MathF.Ceiling(length / RoadRow.Length);
         for (var i = 0; i < count; i++)
         {
             var to = start + rise((i + 1f) / count);

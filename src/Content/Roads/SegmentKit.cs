@@ -18,8 +18,12 @@ public sealed class SegmentKit
 
     public SegmentKit(Route route, Landscape land)
     {
-        (_route, _land, _hazardAt) = (route, land, route.PlaceForHazard());
-        (_road, _collision, _scenery) = (new RoadMesh(route, land).Build(), RoadCollision.Of(route), new Scenery(route, land));
+        _route = route;
+        _land = land;
+        _hazardAt = route.PlaceForHazard();
+        _road = new RoadMesh(route, land).Build();
+        _collision = RoadCollision.Of(route);
+        _scenery = new Scenery(route, land);
         _islands = [.. route.Decks.Where(deck => deck.IsIsland).Select(deck => (deck, Island(deck)))];
     }
 
@@ -40,7 +44,8 @@ public sealed class SegmentKit
         AddNodes(ground);
 
         // Last, because children start on their parent's layer, and only the road itself may count as ground.
-        (ground.Layer, ground.Tag) = (Layers.Environment, root.Tag);
+        ground.Layer = Layers.Environment;
+        ground.Tag = root.Tag;
         ground.Add(new MeshCollider { Mesh = _collision });
         root.Add(new LevelSegment { Exit = exit.Transform, ActivatedObjects = [features] });
         return root;
@@ -111,7 +116,8 @@ public sealed class SegmentKit
 
     private Template Island(Deck deck)
     {
-        var (mesh, collision) = (RoadMesh.Island(deck, _land), RoadCollision.Of(deck));
+        var mesh = RoadMesh.Island(deck, _land);
+        var collision = RoadCollision.Of(deck);
         return new Template("Island", () =>
         {
             var root = new SceneObject("");

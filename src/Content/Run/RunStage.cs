@@ -58,7 +58,10 @@ public sealed class RunStage
 
     public T Wire<T>(T mode, StatePaused pause) where T : StateBaseGameMode
     {
-        (mode.PauseState, mode.HUD, mode.UpgradeView, mode.ContentUnlockView) = (pause, Display, Picker, Popup);
+        mode.PauseState = pause;
+        mode.HUD = Display;
+        mode.UpgradeView = Picker;
+        mode.ContentUnlockView = Popup;
         return mode;
     }
 }

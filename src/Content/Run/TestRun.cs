@@ -14,8 +14,10 @@ public static class TestRun
         var location = Catalog.Regions().SelectMany(region => region.RegionLocations)
             .FirstOrDefault(place => quest is null ? place.AdventureLevel?.Id == level.Id : place.QuestPool.Contains(quest))
             ?? TestTrack(level);
-        (run.Region.CurrentRegion, run.Region.CurrentLocation) = (location.ParentRegion, location);
-        (run.Level, run.Player) = (new RunLevelData(level), new RunPlayerData { CarData = car });
+        run.Region.CurrentRegion = location.ParentRegion;
+        run.Region.CurrentLocation = location;
+        run.Level = new RunLevelData(level);
+        run.Player = new RunPlayerData { CarData = car };
         run.QuestInformation = quest is null
             ? new RunQuestData(new QuestProgressData(location.Id, location.AdventureType, location.TargetScores, level.Infinite), location.Id)
             : new RunQuestData(quest, new QuestProgressData(quest), location.Id);

@@ -22,7 +22,8 @@ internal sealed class NightSky(Transform camera) : Component
 
     private static Mesh BuildFirmament()
     {
-        var (mesh, random) = (new Mesh(), new Random(11));
+        var mesh = new Mesh();
+        var random = new Random(11);
         void Hang(Mesh shape, float bearing, float height, float size)
         {
             var turn = Quaternion.Euler(-height, bearing - 90, 0);

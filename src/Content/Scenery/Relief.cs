@@ -68,7 +68,8 @@ internal sealed class Relief(Route route, Landscape land, int seed)
     /// <summary>A river winds away from where the road crosses it, narrowing and falling in steps from its source in the hills.</summary>
     private Spot Carve(Spot spot, float x, float z, (float From, float To) river)
     {
-        var (distance, middle) = (MathF.Abs(x), (river.From + river.To) / 2);
+        var distance = MathF.Abs(x);
+        var middle = (river.From + river.To) / 2;
         var away = Ease(6, x > 0 ? 24 : 40, distance);
         var halfWidth = float.Lerp((river.To - river.From) / 2, 7, away);
         var outside = MathF.Max(MathF.Abs(z - middle - away * 9 * MathF.Sin(x / 11 + seed)) - halfWidth, -x - RiverSource);

@@ -27,7 +27,10 @@ internal sealed partial class Scenery
     {
         // The same every time, and different for every route.
         var seed = route.Name.Aggregate(7, (sum, letter) => (sum * 31 + letter) % 9973);
-        (_route, _land, _terrain, _random) = (route, land, new Terrain(route, land, seed), new Random(seed));
+        _route = route;
+        _land = land;
+        _terrain = new Terrain(route, land, seed);
+        _random = new Random(seed);
         _terrain.AddTo(LandAt);
         AddFence();
 
@@ -53,7 +56,8 @@ internal sealed partial class Scenery
         foreach (var (mesh, hub, facing, scale) in _rotors)
         {
             var mount = owner.AddChild("Rotor", hub);
-            (mount.Transform.LocalRotation, mount.Transform.LocalScale) = (facing, new Vector3(scale));
+            mount.Transform.LocalRotation = facing;
+            mount.Transform.LocalScale = new Vector3(scale);
             var rotor = mount.AddChild("Blades");
             rotor.AddBricks(mesh).CastsShadow = false;
             rotor.Add(new Whirl { DegreesPerSecond = 35 });
@@ -67,7 +71,8 @@ internal sealed partial class Scenery
     /// <summary>Mountains and rock towers, which rise from the level of the plain through whatever land lies on it.</summary>
     private void AddFormations(Prop[] props, float every, float nearest, float furthest)
     {
-        var (count, first) = (props.Length > 0 ? Math.Max(1, (int)MathF.Round(_route.Length / every)) : 0, _random.Next(100));
+        var count = props.Length > 0 ? Math.Max(1, (int)MathF.Round(_route.Length / every)) : 0;
+        var first = _random.Next(100);
         for (var i = 0; i < count; i++)
         {
             // Near and far ones take turns, so that they overlap in layers.
@@ -89,7 +94,9 @@ internal sealed partial class Scenery
         {
             var x = MathF.Round(_random.Next(2) == 0 ? Between(-25, 22) : Between(-120, -25));
             var size = 1 + MathF.Floor(MathF.Max(0, -x) / 40);
-            var (spot, right, far) = (_terrain.At(x, z), x + size / 2, z + size * _random.Next(1, 4));
+            var spot = _terrain.At(x, z);
+            var right = x + size / 2;
+            var far = z + size * _random.Next(1, 4);
             if (spot.IsWater && _terrain.At(right, far) == spot && MathF.Abs(x) > RoadMesh.Edge + 1)
             {
                 LandAt(x).Top(x, right, z, far, spot.Height + proud, spot.Height + proud, foam, Vector2.Zero);
@@ -105,10 +112,12 @@ internal sealed partial class Scenery
         }
 
         var isPoles = fence.Radius < 1.7f;
-        var (x, spacing) = (-RoadMesh.Edge - 1.6f, isPoles ? PoleSpacing : 2 * fence.Radius);
+        var x = -RoadMesh.Edge - 1.6f;
+        var spacing = isPoles ? PoleSpacing : 2 * fence.Radius;
         for (var z = spacing / 2; z < _route.Length - spacing / 4; z += spacing)
         {
-            var (spot, row) = (_terrain.At(x, z), _route.RowAt(z));
+            var spot = _terrain.At(x, z);
+            var row = _route.RowAt(z);
             var isLevel = MathF.Abs(row.To - row.From) < 0.2f;
             var isWanted = isPoles || (isLevel && Noise.Perlin(z / 31, _route.Length / 7) > 0.5f);
             if (isWanted && row.Stretch == Stretch.Road && !spot.IsWater && spot.Height < row.From + 1)

@@ -26,7 +26,8 @@ internal sealed partial class Terrain
 
     private void AddStrip(Mesh mesh, Strip strip, Strip inFront)
     {
-        var (length, blocks) = (strip.Band.Length, strip.Blocks);
+        var length = strip.Band.Length;
+        var blocks = strip.Blocks;
         Look[] looks = [.. blocks.Select((_, i) => LookOf(strip, inFront, i * length))];
         for (int first = 0, next; first < looks.Length; first = next)
         {
@@ -37,7 +38,9 @@ internal sealed partial class Terrain
                 continue;
             }
 
-            var (near, far, top) = (first * length, next * length, look.Spot.Height);
+            var near = first * length;
+            var far = next * length;
+            var top = look.Spot.Height;
             var isFar = strip.Band == Bands[0];
             var pieces = new Vector2(strip.Band.Width, length) / Bricks.Stud;
             mesh.Top(strip.Left, strip.Right, near, far, top, top, look.Cover, pieces, studs: !look.Spot.IsWater && !isFar);
@@ -59,7 +62,8 @@ internal sealed partial class Terrain
             foot = MathF.Min(foot, inFront.At(z).Height);
         }
 
-        var (x, along) = (strip.Left + strip.Band.Width / 2, near + strip.Band.Length / 2);
+        var x = strip.Left + strip.Band.Width / 2;
+        var along = near + strip.Band.Length / 2;
         bool Borders(float dx, float dz) => At(x + dx * strip.Band.Width, along + dz * strip.Band.Length).IsWater != spot.IsWater;
         var isShore = MathF.Abs(x) > RoadMesh.Edge + strip.Band.Width && (Borders(1, 0) || Borders(-1, 0) || Borders(0, 1) || Borders(0, -1));
         var cover = spot.IsWater ? _land.Water.Shaded(isShore ? 1.14f : 1) : isShore ? _land.Beach ?? CoverAt(x, along) : CoverAt(x, along);

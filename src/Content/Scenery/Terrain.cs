@@ -24,7 +24,10 @@ internal sealed partial class Terrain
 
     public Terrain(Route route, Landscape land, int seed)
     {
-        (_route, _land, _seed, _relief) = (route, land, seed, new Relief(route, land, seed));
+        _route = route;
+        _land = land;
+        _seed = seed;
+        _relief = new Relief(route, land, seed);
         foreach (var band in Bands)
         {
             for (var x = band.From; x < band.To; x += band.Width)
@@ -42,7 +45,8 @@ internal sealed partial class Terrain
     private Spot Cut(Band band, float left, float near)
     {
         // The lowest land along the block counts, so that it never stands proud of the road.
-        var (roadside, water) = (float.MaxValue, (float?)null);
+        var roadside = float.MaxValue;
+        var water = (float?)null;
         for (var z = near + 0.5f; z < near + band.Length; z++)
         {
             var row = _route.RowAt(z);

@@ -26,7 +26,8 @@ public sealed class Weather(Landscape land) : Component
 
         // The rig's x runs along the road.
         var rig = Object.AddChild("Clouds");
-        (rig.Transform.LocalRotation, rig.Transform.LocalScale) = (Quaternion.Euler(0, -90, 0), new Vector3(RigScale));
+        rig.Transform.LocalRotation = Quaternion.Euler(0, -90, 0);
+        rig.Transform.LocalScale = new Vector3(RigScale);
         var mesh = CloudBank();
         var vapour = new Material { Hazy = false, Gloss = 0 };
         Transform Bank(int i)
@@ -43,7 +44,9 @@ public sealed class Weather(Landscape land) : Component
 
     private Mesh CloudBank()
     {
-        var (mesh, vapour, random) = (new Mesh(), land.Cloud.Glowing(), new Random(3));
+        var mesh = new Mesh();
+        var vapour = land.Cloud.Glowing();
+        var random = new Random(3);
         Mesh[] clouds = [.. new[] { Clouds.Bank(vapour), Clouds.Heap(vapour), Clouds.Puff(vapour) }.Select(cloud => cloud.Smooth().ToMesh())];
         for (var along = -BankLength / 2; along < BankLength / 2; along += random.Next(240, 520))
         {

@@ -20,7 +20,9 @@ public static class GameScene
         root.Add(new WaitingResidents(run.Region.CurrentLocation));
 
         var stage = new RunStage(run, controller.OnPauseButtonPressed);
-        (controller.EmptyCarPrefab, controller.FollowCamera, controller.CameraControl) = (stage.Vehicle.Object, stage.FollowCamera, stage.CameraControl);
+        controller.EmptyCarPrefab = stage.Vehicle.Object;
+        controller.FollowCamera = stage.FollowCamera;
+        controller.CameraControl = stage.CameraControl;
         var reset = root.Add(new TestResetButton { runController = controller });
         reset.button = Kit.IconButton("Reset", Icons.Restart, reset.ResetVehiclePosition, Palette.Slate, 56).At(Anchor.Left, Kit.Margin, -70);
         stage.Display.Holding(reset.button.DeveloperOnly());

@@ -16,7 +16,9 @@ public static class ProtoScene
 
         var noQuest = new ActiveRunData();
         var stage = new RunStage(noQuest, controller.PauseRun);
-        (controller.EmptyCarPrefab, controller.FollowCamera, controller.CameraControl) = (stage.Vehicle.Object, stage.FollowCamera, stage.CameraControl);
+        controller.EmptyCarPrefab = stage.Vehicle.Object;
+        controller.FollowCamera = stage.FollowCamera;
+        controller.CameraControl = stage.CameraControl;
         Kit.Interface("Run Interface",
             stage.Display,
             stage.Picker,

@@ -13,7 +13,8 @@ public static class SoundTable
 
     public static void AddToScene()
     {
-        var (sound, groups) = (new SceneObject("Sound"), Groups());
+        var sound = new SceneObject("Sound");
+        var groups = Groups();
 
         // Effects must be ready on the instant. A song is large and fades in anyway, so it is made when it is first wanted.
         foreach (var item in groups.SelectMany(group => group.Items).Where(item => !item.Loopping))
@@ -101,8 +102,11 @@ public static class SoundTable
     private static SoundItem Varied(string id, float pause, params SoundClip[] clips)
     {
         var item = Effect(id, clips[0], pause);
-        (item.RandomClipList, item.Randomize) = ([.. clips], true);
-        (item.RandomPitch, item.MinPitch, item.MaxPitch) = (true, 0.9f, 1.12f);
+        item.RandomClipList = [.. clips];
+        item.Randomize = true;
+        item.RandomPitch = true;
+        item.MinPitch = 0.9f;
+        item.MaxPitch = 1.12f;
         return item;
     }
 

@@ -9,7 +9,8 @@ internal readonly struct CellGrid
 
     public CellGrid(Bounds bounds, int atLeast)
     {
-        (_min, _size) = (bounds.Min, Vector3.Max(bounds.Size, new Vector3(1e-4f)));
+        _min = bounds.Min;
+        _size = Vector3.Max(bounds.Size, new Vector3(1e-4f));
         while (Count < atLeast)
         {
             var cell = _size / _cells;

@@ -52,7 +52,9 @@ internal static class MeshClusters
             var kind = (vertices[indices[i]].Finish & Finish.Studs) != 0 ? StuddedKind : FacingOf(Vector3.Cross(b - a, c - a));
             binOf[i / 3] = grid.CellOf((min + max) / 2) * Facings.Length + kind;
             ref var bin = ref bins[binOf[i / 3]];
-            (bin.Count, bin.Min, bin.Max) = (bin.Count + 3, Vector3.Min(bin.Min, min), Vector3.Max(bin.Max, max));
+            bin.Count = bin.Count + 3;
+            bin.Min = Vector3.Min(bin.Min, min);
+            bin.Max = Vector3.Max(bin.Max, max);
         }
 
         var next = whole.First;
@@ -61,7 +63,8 @@ internal static class MeshClusters
             ref var bin = ref bins[i];
             if (bin.Count > 0)
             {
-                var (kind, bounds) = (i % Facings.Length, Bounds.FromMinMax(bin.Min, bin.Max));
+                var kind = i % Facings.Length;
+                var bounds = Bounds.FromMinMax(bin.Min, bin.Max);
                 clusters.Add(new Cluster(whole.SubMesh, next, bin.Count, bounds, Facings[kind], kind == StuddedKind));
                 (bin.Next, next) = (next, next + bin.Count);
             }

@@ -74,7 +74,8 @@ internal sealed class SceneryShadows(ShadowPass pass, int size, int frames) : ID
             indices += caster.Count;
         }
 
-        (_drawn, _indicesPerFrame) = (0, Math.Max(LeastIndicesPerFrame, indices / frames));
+        _drawn = 0;
+        _indicesPerFrame = Math.Max(LeastIndicesPerFrame, indices / frames);
     }
 
     private void Draw(int mostIndices)

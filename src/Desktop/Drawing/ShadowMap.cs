@@ -55,7 +55,8 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>Takes over another map's place in the world, and some of its texels.</summary>
     public void CopyFrom(ShadowMap other, Rect texels)
     {
-        (ToMap, _extent) = (other.ToMap, other._extent);
+        ToMap = other.ToMap;
+        _extent = other._extent;
         if (!texels.IsEmpty)
         {
             _frame.Bind();

@@ -12,7 +12,8 @@ public sealed class PerGame<T>(Func<T> make) where T : class
         {
             if (_value is null || _host != Host.Generation)
             {
-                (_value, _host) = (make(), Host.Generation);
+                _value = make();
+                _host = Host.Generation;
             }
 
             return _value;

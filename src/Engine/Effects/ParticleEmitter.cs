@@ -42,7 +42,9 @@ public sealed partial class ParticleEmitter : MeshEffect
         if (!IsEmitting)
         {
             // Owing one at the start means that even the briefest stream shows.
-            (IsEmitting, _lastPosition, _owed) = (true, null, Rate > 0 ? 1 : 0);
+            IsEmitting = true;
+            _lastPosition = null;
+            _owed = Rate > 0 ? 1 : 0;
         }
 
         _emittedFor = 0;

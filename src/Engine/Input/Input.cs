@@ -60,8 +60,10 @@ public static class Input
         }
 
         _mouseButton.BeginFrame();
-        (MouseDelta, MousePosition) = (_fedPosition - MousePosition, _fedPosition);
-        (MouseWheel, _fedWheel) = (_fedWheel, 0);
+        MouseDelta = _fedPosition - MousePosition;
+        MousePosition = _fedPosition;
+        MouseWheel = _fedWheel;
+        _fedWheel = 0;
     }
 
     private static float Either(Key a, Key b) => IsHeld(a) || IsHeld(b) ? 1 : 0;

@@ -142,7 +142,8 @@ public class RoadGenerator : Component
     {
         var joint = _segments.Count > 0 ? _segments[^1].Exit : Transform;
         var segment = Sequence.Next().Instantiate(joint.Position, joint.Rotation, Transform).Require<RoadSegment>();
-        (segment.Generator, segment.Index) = (this, _laid++);
+        segment.Generator = this;
+        segment.Index = _laid++;
         _segments.Add(segment);
         return segment;
     }

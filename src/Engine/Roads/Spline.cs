@@ -13,7 +13,9 @@ public sealed class Spline(params Vector3[] points) : Component
 
         // A Catmull-Rom stretch from b to c, as a cubic in t.
         var (a, b, c, d) = (points[Math.Max(index - 1, 0)], points[index], points[index + 1], points[Math.Min(index + 2, points.Length - 1)]);
-        var (linear, square, cube) = ((c - a) / 2, a - 2.5f * b + 2 * c - d / 2, 1.5f * (b - c) + (d - a) / 2);
+        var linear = (c - a) / 2;
+        var square = a - 2.5f * b + 2 * c - d / 2;
+        var cube = 1.5f * (b - c) + (d - a) / 2;
         var forward = Transform.TransformDirection(linear + t * (2 * square + 3 * t * cube)).Normalized;
         return new SplineSample
         {

@@ -14,6 +14,11 @@ public static class Application
     /// <summary>Asks the host's owner to stop after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
-    internal static void Reset(HostOptions options) =>
-        (DataFolder, DeveloperMode, TargetFrameRate, QuitRequested) = (options.DataFolder, options.DeveloperMode, 0, false);
+    internal static void Reset(HostOptions options)
+    {
+        DataFolder = options.DataFolder;
+        DeveloperMode = options.DeveloperMode;
+        TargetFrameRate = 0;
+        QuitRequested = false;
+    }
 }

@@ -9,7 +9,8 @@ public sealed class Routine
 
     internal Routine(Component owner, IEnumerator<Wait> steps)
     {
-        (Owner, _steps) = (owner, steps);
+        Owner = owner;
+        _steps = steps;
         owner.RoutineCount++;
     }
 
@@ -53,7 +54,8 @@ public sealed class Routine
                     return;
                 }
 
-                (_wait, _waitingSinceFrame) = (_steps.Current, Time.FrameCount);
+                _wait = _steps.Current;
+                _waitingSinceFrame = Time.FrameCount;
             }
             while (IsRunning && _wait.IsOverAtOnce);
         }

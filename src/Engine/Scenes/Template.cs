@@ -16,7 +16,8 @@ public class Template(string name, Func<SceneObject> recipe)
         {
             if (_prototype is null || _prototypeHost != Host.Generation)
             {
-                (_prototype, _prototypeHost) = (Build(), Host.Generation);
+                _prototype = Build();
+                _prototypeHost = Host.Generation;
             }
 
             return _prototype;
@@ -51,7 +52,8 @@ public class Template(string name, Func<SceneObject> recipe)
     private SceneObject Build()
     {
         var root = Recipe.Run(recipe, []);
-        (root.Name, root.Origin) = (Name, this);
+        root.Name = Name;
+        root.Origin = this;
         return root;
     }
 }

@@ -40,7 +40,9 @@ public static class Time
 
     internal static void Reset(DateTime utcNow)
     {
-        (_startedAt, Scale, FrameCount) = (utcNow, 1, 0);
+        _startedAt = utcNow;
+        Scale = 1;
+        FrameCount = 0;
         Precise = PreciseReal = _stepped = _frameDelta = RealDelta = 0;
     }
 

@@ -19,13 +19,15 @@ public sealed class Sequence(Entity? target = null) : Tween(target)
     {
         Tweens.Remove(tween);
         _steps.Add((start, tween));
-        (_lastStart, _length) = (start, MathF.Max(_length, start + tween.TotalSeconds));
+        _lastStart = start;
+        _length = MathF.Max(_length, start + tween.TotalSeconds);
         return this;
     }
 
     public Sequence AppendInterval(float seconds)
     {
-        (_lastStart, _length) = (_length, _length + seconds);
+        _lastStart = _length;
+        _length = _length + seconds;
         return this;
     }
 

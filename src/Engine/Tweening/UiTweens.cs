@@ -23,7 +23,8 @@ public static class UiTweens
     /// <param name="fadeOut">The jolts grow weaker towards the end.</param>
     public static Tween ShakeAnchoredPosition(this RectTransform rect, float seconds, Vector2 strength, int vibrato = 10, bool fadeOut = true)
     {
-        var (jolts, seed) = (Math.Max(2, (int)(vibrato * seconds)), Rng.Range(0, 1000));
+        var jolts = Math.Max(2, (int)(vibrato * seconds));
+        var seed = Rng.Range(0, 1000);
         Vector2 Jolt(int i) => i <= 0 || i >= jolts
             ? Vector2.Zero
             : strength * new Vector2(i % 2 * 2 - 1, Noise.Cell(seed, i) * 2 - 1) * (fadeOut ? 1 - (float)i / jolts : 1);

@@ -9,8 +9,14 @@ public sealed class ValueTween<T> : Tween where T : struct
     private T? _start;
     private T _end;
 
-    internal ValueTween(Entity? target, Func<T> get, Action<T> set, T end, float seconds, Func<T, T, float, T> blend) : base(target) =>
-        (_get, _set, _end, LoopSeconds, _blend) = (get, set, end, seconds, blend);
+    internal ValueTween(Entity? target, Func<T> get, Action<T> set, T end, float seconds, Func<T, T, float, T> blend) : base(target)
+    {
+        _get = get;
+        _set = set;
+        _end = end;
+        LoopSeconds = seconds;
+        _blend = blend;
+    }
 
     private protected override float LoopSeconds { get; }
 

@@ -54,7 +54,8 @@ public sealed partial class RectTransform
             return length;
         }
 
-        var (content, least) = (Content?.Measure(axis), Element?.MinSize[(int)axis] ?? 0);
+        var content = Content?.Measure(axis);
+        var least = Element?.MinSize[(int)axis] ?? 0;
         return content is null && least == 0 ? null : MathF.Max(content ?? 0, least);
     }
 

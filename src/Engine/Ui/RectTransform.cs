@@ -79,7 +79,9 @@ public sealed partial class RectTransform : Component
     /// <summary>Covers the parent, less a margin.</summary>
     public void Stretch(Insets margin = default)
     {
-        (AnchorMin, AnchorMax, SizeDelta) = (Vector2.Zero, Vector2.One, -margin.Total);
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
+        SizeDelta = -margin.Total;
         AnchoredPosition = new Vector2(margin.Left, margin.Bottom) - (margin.Total * Pivot);
     }
 

@@ -30,7 +30,8 @@ public sealed partial class Autopilot
     /// <summary>How long the flight will last, and the slope that it ends on.</summary>
     private static (float Seconds, float Slope) PredictLanding()
     {
-        var (place, velocity) = (Vehicle.body.Position + Vector3.Down * (RideHeight - 0.5f), Vehicle.body.Velocity);
+        var place = Vehicle.body.Position + Vector3.Down * (RideHeight - 0.5f);
+        var velocity = Vehicle.body.Velocity;
         var fall = Vector3.Down * Gravity + Vehicle.downforce * Time.Step * Maths.Clamp01(Vehicle.SpeedPros);
         for (var seconds = 0f; seconds < LongestFlight; seconds += PredictionStep)
         {

@@ -111,7 +111,8 @@ public sealed partial class Campaigner(Game game)
 
     private void Drive(Errand errand)
     {
-        var (car, isBeginner) = (CarFor(errand), errand.Location.ParentRegion == Catalog.Regions()[0]);
+        var car = CarFor(errand);
+        var isBeginner = errand.Location.ParentRegion == Catalog.Regions()[0];
         game.ChooseCar(car.Name);
         game.ChooseGadgets(wings: false, landingBoost: !isBeginner);
         game.LeaveGarage();

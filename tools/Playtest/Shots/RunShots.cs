@@ -23,7 +23,8 @@ public sealed class RunShots : ShotList
 
     private static void ProvingGround(Studio studio)
     {
-        var (game, pilot) = (studio.Game, new Autopilot(studio.Game));
+        var game = studio.Game;
+        var pilot = new Autopilot(studio.Game);
         game.StartRun();
         studio.SnapAfter(2, "ready");
         SnapWhen(studio, pilot, "countdown", () => Mode.HUD.Countdown.Text == "1");
@@ -45,7 +46,8 @@ public sealed class RunShots : ShotList
 
     private static void Quests(Studio studio)
     {
-        var (game, pilot) = (studio.Game, new Autopilot(studio.Game, Skill.Careful));
+        var game = studio.Game;
+        var pilot = new Autopilot(studio.Game, Skill.Careful);
         game.StartQuest("bun-run");
         SnapWhen(studio, pilot, "resident", () => Scene.Find<ContentUnlockTrigger>()?.Transform.Position.Z - Car.body.Position.Z < 20);
         SnapWhen(studio, pilot, "greeting", () => Mode.ContentUnlockView.Object.ActiveSelf, settle: 1);

@@ -15,7 +15,8 @@ public sealed class Studio : IDisposable
 
     internal Studio(GameWindow window, GameOptions options, string? scene, string path)
     {
-        (_window, _path) = (window, path);
+        _window = window;
+        _path = path;
         Game = new Game(options with { Scene = scene ?? EmptyStage, Starting = _ => Scene.Register(EmptyStage, () => { }) });
         Game.Frames();
     }

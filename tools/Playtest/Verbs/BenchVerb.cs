@@ -88,7 +88,8 @@ public sealed class BenchVerb() : Verb("bench [--level ID] [--graphics low|high]
     {
         Rng.Seed(seed);
         game.StartRun(Levels.Endless(level), Catalog.Cars()[0]);
-        var (careful, reckless) = (new Autopilot(game), new Autopilot(game, Skill.ThrottleOnly));
+        var careful = new Autopilot(game);
+        var reckless = new Autopilot(game, Skill.ThrottleOnly);
         careful.Drive(until: () => Configuration.ActiveRun.Result.TotalTime > 0);
 
         var frames = new List<(double, long)>(capacity: 20_000);
@@ -106,7 +107,8 @@ public sealed class BenchVerb() : Verb("bench [--level ID] [--graphics low|high]
 
     private static (double Milliseconds, long Bytes) Measure(Action frame)
     {
-        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var start = Stopwatch.GetTimestamp();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         frame();
         return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }

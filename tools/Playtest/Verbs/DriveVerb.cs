@@ -8,7 +8,9 @@ public sealed class DriveVerb() : Verb("drive [--level ID] [--car ID] [--hold S]
 {
     public override Func<JsonObject, bool> Prepare(Arguments arguments)
     {
-        var (level, car, hold) = (arguments.Text("--level") ?? "Proto4", arguments.Text("--car") ?? "default", arguments.Number<float>("--hold"));
+        var level = arguments.Text("--level") ?? "Proto4";
+        var car = arguments.Text("--car") ?? "default";
+        var hold = arguments.Number<float>("--hold");
         var skill = arguments.Text("--skill") is not { } name ? Skill.Daring
             : Enum.TryParse<Skill>(name, ignoreCase: true, out var named) ? named
             : throw new FormatException($"There is no skill {name}.");

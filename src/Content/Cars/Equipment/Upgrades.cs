@@ -39,7 +39,9 @@ public static class Upgrades
     private static BaseUpgrade Named(BaseUpgrade upgrade, string kind, string name, string description, Sprite logo)
     {
         upgrade.Id = upgrade.AssetName = kind + "Upgrade";
-        (upgrade.Name, upgrade.Description, upgrade.Logo) = (name, description, logo);
+        upgrade.Name = name;
+        upgrade.Description = description;
+        upgrade.Logo = logo;
         return upgrade;
     }
 }

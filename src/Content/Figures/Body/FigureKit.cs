@@ -69,7 +69,9 @@ public sealed class FigureKit
     /// <summary>The pieces above the neck, about the middle of the head.</summary>
     public static (Mesh Face, Mesh Head, Mesh? Hat) MouldHead(Outfit outfit, float detail)
     {
-        var (skin, head, hat) = (outfit.Skin, new Moulding(detail), new Moulding(detail));
+        var skin = outfit.Skin;
+        var head = new Moulding(detail);
+        var hat = new Moulding(detail);
         head.PrintedHalf(skin, HeadSize, -1)
             .Ball(skin.Shaded(0.94f), new(0, -0.1f, 0.66f), new Vector3(0.2f, 0.15f, 0.16f))
             .Pair(side => head.Ball(skin, new(0.76f * side, -0.08f, 0), new Vector3(0.2f, 0.32f, 0.24f)));

@@ -10,7 +10,9 @@ public sealed class Role
 
     public Role(string id, string name, string description, Outfit outfit, NpcType type = NpcType.Discoverable)
     {
-        (Id, Name, Outfit) = (id, name, outfit);
+        Id = id;
+        Name = name;
+        Outfit = outfit;
         Template = new Template(name, () => Figure.Performer(Kit));
         var coarse = new Lazy<FigureKit>(() => new FigureKit(outfit, FigureKit.Coarse));
         Roadside = new Template(name, () => Figure.Bystander(coarse.Value));

@@ -42,7 +42,9 @@ public static partial class Kit
     public static ScrollView ScrollList(Component content)
     {
         var rect = content.Require<RectTransform>();
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.UnitY, Vector2.One, Vector2.UnitY);
+        rect.AnchorMin = Vector2.UnitY;
+        rect.AnchorMax = Vector2.One;
+        rect.Pivot = Vector2.UnitY;
         rect.SizeDelta = new Vector2(-ScrollBarRoom, 0);
         var window = HitArea("Scroll View").Holding(rect);
         window.Object.Add<Mask>();

@@ -41,7 +41,9 @@ public static partial class Kit
     public static Label Outlined(this Label label, float thickness = 0.085f)
     {
         const float ShadowShare = 0.7f;
-        (label.Outline, label.Shadow, label.OutlineColour) = (thickness, thickness * ShadowShare, Palette.Ink);
+        label.Outline = thickness;
+        label.Shadow = thickness * ShadowShare;
+        label.OutlineColour = Palette.Ink;
         return label;
     }
 

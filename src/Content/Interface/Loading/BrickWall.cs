@@ -49,7 +49,8 @@ public sealed class BrickWall : UiComponent
         var colour = Palette.Blue.Shaded(((Rows - 1 - row) * ShadeStep) + (random.Next(Shades) * ShadeStep));
         var studs = Row(0, [.. Enumerable.Range(0, StudsPerBrick).Select(_ => Row(Icon(Surfaces.Stud(Palette.Blue)).Sized(40, 16)).Grow())]);
         var brick = Surface("Brick", Surfaces.BrickFace).Tinted(colour).Fill().Holding(studs.Fill());
-        (studs.RectTransform.AnchorMin, studs.RectTransform.AnchoredPosition) = (Vector2.UnitY, new Vector2(0, 8));
+        studs.RectTransform.AnchorMin = Vector2.UnitY;
+        studs.RectTransform.AnchoredPosition = new Vector2(0, 8);
         brick.RectTransform.AnchorMin = new Vector2(column / Columns, (float)row / Rows);
         brick.RectTransform.AnchorMax = new Vector2((column + 1) / Columns, (row + 1f) / Rows);
         this.Holding(brick);

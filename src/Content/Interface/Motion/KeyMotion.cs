@@ -15,8 +15,12 @@ public sealed class KeyMotion(Colour colour) : ControlMotion
     private CanvasGroup _group = null!;
     private Insets _padding;
 
-    protected override void OnCreated() =>
-        (_surface, _row, _group) = (Face.Require<Image>(), Face.Require<StackLayout>(), Face.Require<CanvasGroup>());
+    protected override void OnCreated()
+    {
+        _surface = Face.Require<Image>();
+        _row = Face.Require<StackLayout>();
+        _group = Face.Require<CanvasGroup>();
+    }
 
     protected override void OnFirstFrame() => _padding = _row.Padding;
 

@@ -9,7 +9,8 @@ public sealed class ScrollThumb : UiComponent
 
     protected override void OnAfterFrame()
     {
-        var (window, beyond) = (View.RectTransform.Size.Y, View.MaxOffset);
+        var window = View.RectTransform.Size.Y;
+        var beyond = View.MaxOffset;
         Require<Image>().Enabled = beyond > 0;
         if (beyond > 0)
         {

@@ -66,7 +66,8 @@ public static class BuilderScreen
         screen.BuildButton = Button("Hold to build", null, Palette.Orange, Icons.Wrench)
             .Held(screen.BuildButtonPressed, screen.BuildButtonReleased);
         screen.NotEnoughBricksText = Paragraph("Not enough bricks.\nCollect more on your runs!", 24).Tinted(Palette.Yellow);
-        var (rows, ok) = (List(10), Button("OK", screen.OnBackPressed, icon: Icons.Check));
+        var rows = List(10);
+        var ok = Button("OK", screen.OnBackPressed, icon: Icons.Check);
         var building = List(14,
             Note("Bricks still needed"),
             rows,
@@ -76,8 +77,10 @@ public static class BuilderScreen
             Pile(Rays(300), Icon(Icons.Trophy, 160).Pulsing()).Grow(),
             Title("Well built!").Tinted(Palette.Yellow).Waving(),
             Pile(ok.Fill()).Height(92));
-        (screen.ResourceItemContainer, screen.OkButton) = (rows.Transform, ok.Object);
-        (screen.InProgressStateRoot, screen.CompletedStateRoot) = (building.Object, built.Object);
+        screen.ResourceItemContainer = rows.Transform;
+        screen.OkButton = ok.Object;
+        screen.InProgressStateRoot = building.Object;
+        screen.CompletedStateRoot = built.Object;
         return Dialog(screen.BlueprintNameText = Text("", 34).Outlined(), null, building.Grow(), built.Grow())
             .Padded(new Insets(22, 54, 22, 28)).Stretched().AtLeast(0, 0).Sized(410, 480);
     }

@@ -22,7 +22,8 @@ public sealed class ConfettiShower : Component
         for (var i = 0; i < Count; i++)
         {
             var scrap = Part("Scrap", new Image { Colour = Colours[i / 2 % Colours.Length], BlocksPointer = false }).Sized(20, 12);
-            var (fromLeft, reach) = (i % 2 == 0, new Vector2(random.NextSingle() * 0.62f, 0.7f + random.NextSingle()));
+            var fromLeft = i % 2 == 0;
+            var reach = new Vector2(random.NextSingle() * 0.62f, 0.7f + random.NextSingle());
             this.Holding(scrap.At(fromLeft ? Anchor.BottomLeft : Anchor.BottomRight).Pivoted(0.5f, 0.5f));
             _scraps.Add((scrap.RectTransform, reach with { X = fromLeft ? reach.X : -reach.X }, 4 + (6 * random.NextSingle())));
         }

@@ -51,7 +51,8 @@ public static class GarageScreen
         screen.LockIcon = Icon(Icons.Lock, 150).At(Anchor.TopRight, 30, 60).Pivoted(0.5f, 0.5f).RectTransform;
         var cost = Row(14, Cost(Icons.CommonBrick, out screen.CommonResourcesText), Cost(Icons.RareBrick, out screen.RareResourcesText));
         var panel = Pile(glow, screen.BluePrintVisual, screen.LockIcon, cost.At(Anchor.Bottom)).Sized(544, 430);
-        (screen.BluePrintGlow, screen.BlueprintInfoContainer) = (glow.Object, panel.Object);
+        screen.BluePrintGlow = glow.Object;
+        screen.BlueprintInfoContainer = panel.Object;
         return panel;
     }
 

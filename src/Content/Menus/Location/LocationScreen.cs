@@ -13,8 +13,10 @@ public static class LocationScreen
     public static StateLocation Build(MenuController menu, MainMenuUIManager ui)
     {
         var screen = new StateLocation { GarageState = menu.GarageState, BlueprintBuilderState = menu.BlueprintBuilderState };
-        var (playable, gated) = (Tabs(screen), Requirements(screen));
-        (screen.QuestAndAdventurePanel, screen.RequirementsPanel) = (playable.Object, gated.Object);
+        var playable = Tabs(screen);
+        var gated = Requirements(screen);
+        screen.QuestAndAdventurePanel = playable.Object;
+        screen.RequirementsPanel = gated.Object;
         var panels = Pile(
             Dialog(screen.LocationNameText = Title(""), null, playable.Grow(), gated.Grow())
                 .Padded(new Insets(26, 54, 26, 30)).Stretched().Sized(700, 546).At(Anchor.Centre, 0, -67).Across(PanelAt),
@@ -40,7 +42,8 @@ public static class LocationScreen
 
     private static StackLayout Tabs(StateLocation screen)
     {
-        var (quests, adventure) = (QuestLog(screen), AdventurePage(screen));
+        var quests = QuestLog(screen);
+        var adventure = AdventurePage(screen);
         var group = new UITabGroup
         {
             TabBackgroundIdle = Palette.Cobalt.Shaded(0.3f),

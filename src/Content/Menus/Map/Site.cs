@@ -20,7 +20,8 @@ public sealed class Site
 
     public Site(string locationId, float x, float z, Func<BrickModel> building)
     {
-        (_locationId, Place) = (locationId, new Vector2(x, z));
+        _locationId = locationId;
+        Place = new Vector2(x, z);
         _building = new(() => new Look("Building", building().Scaled(BuildingScale)));
     }
 
@@ -35,9 +36,12 @@ public sealed class Site
 
         var unlock = site.AddChild("Unlock");
         var heap = Heap.Value.AddInStages(unlock);
-        (heap.ExplosionPosition, heap.ExplosionForce, heap.ExplodeTime) = (Vector3.Up * 3, new Vector3(3.5f, 3, 3.5f), 1.3f);
+        heap.ExplosionPosition = Vector3.Up * 3;
+        heap.ExplosionForce = new Vector3(3.5f, 3, 3.5f);
+        heap.ExplodeTime = 1.3f;
         var building = _building.Value.AddInStages(unlock);
-        (building.MaxDelay, building.AnimationLenght) = (1.2f, 0.35f);
+        building.MaxDelay = 1.2f;
+        building.AnimationLenght = 0.35f;
         site.Add(new MapLocationObject
         {
             LocationId = _locationId,

@@ -34,12 +34,14 @@ public static class SummaryScreen
 
     private static RectTransform Result(StateRunSummary screen, MainMenuUIManager ui)
     {
-        var (halo, picture) = (Rays(900), FigureStage.Picture(ui, 600));
+        var halo = Rays(900);
+        var picture = FigureStage.Picture(ui, 600);
         screen.NPCImage = Pile(halo, picture.PoppingIn()).At(Anchor.Centre, 0, -40);
         screen.NPCImage.With(new ShownWhile(picture.Object, () => ui.MannikinCamera.Enabled));
         screen.QuestResultHeaderText = Text("", 76).Outlined().Tinted(Palette.Yellow).Waving();
         var result = Pile(screen.NPCImage, Row(screen.QuestResultHeaderText).At(Anchor.Top, 0, 26).PoppingIn()).Fill();
-        (screen.FxHalo, screen.QuestResultContainer) = (halo.Object, result.Object);
+        screen.FxHalo = halo.Object;
+        screen.QuestResultContainer = result.Object;
         return result;
     }
 

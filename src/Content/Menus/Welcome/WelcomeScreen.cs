@@ -19,8 +19,10 @@ public static class WelcomeScreen
             TOS_URL = LocalPages.Terms,
             EULA_URL = LocalPages.Licences,
         };
-        var (ageGate, consent) = (AgeGate(popups), ConsentPanel(popups));
-        (popups.AgeGatePanel, popups.LegalLinksPanel) = (ageGate.Object, consent.Object);
+        var ageGate = AgeGate(popups);
+        var consent = ConsentPanel(popups);
+        popups.AgeGatePanel = ageGate.Object;
+        popups.LegalLinksPanel = consent.Object;
         popups.ContinueButton = Button("Continue", popups.OnOkPressed, icon: Icons.Next).Calling(popups.OnContinueClicked);
         return Page(popups,
             Backdrop(),

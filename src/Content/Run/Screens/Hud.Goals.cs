@@ -38,7 +38,9 @@ public static partial class Hud
         var best = Badge(Text("New record!", 20), Palette.Green).PoppingIn().Inactive();
         newStar.With(new HideAfter(NewStarSeconds));
         best.With(new HideAfter(NewStarSeconds) { ForGood = true });
-        (hud.NextStarFloater, hud.NewStarInfo, hud.DistanceHighscore) = (floater.Object, newStar.Object, best.Object);
+        hud.NextStarFloater = floater.Object;
+        hud.NewStarInfo = newStar.Object;
+        hud.DistanceHighscore = best.Object;
 
         // On a first attempt every metre is a record, which is no news.
         var hasRecord = run.QuestInformation?.QuestProgress?.MainObjective is AdventureObjective { CurrentBest: >= 1 };

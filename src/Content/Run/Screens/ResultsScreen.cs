@@ -14,8 +14,11 @@ public static class ResultsScreen
         var results = new StateRunResults { ActiveRunData = run, FinishedSprite = Icons.Flag, OutOfFuelSprite = Icons.Fuel, DriverDownSprite = Icons.Warning };
         var restart = Button("Try again", results.OnRestartClicked, Palette.Blue, Icons.Restart);
         var leave = Button("Continue", results.OnMenuClicked, icon: Icons.Next).OnKey(Key.Enter);
-        var (panel, buttons) = (Summary(results), Row(18, restart, canLeave ? leave : leave.Inactive()).PoppingIn());
-        (results.PanelResults, results.PanelButtons, results.RestartButton) = (panel.Object, buttons.Object, restart.Object);
+        var panel = Summary(results);
+        var buttons = Row(18, restart, canLeave ? leave : leave.Inactive()).PoppingIn();
+        results.PanelResults = panel.Object;
+        results.PanelButtons = buttons.Object;
+        results.RestartButton = restart.Object;
         panel.With(new Reveal(results));
 
         return Page(results,
@@ -30,17 +33,21 @@ public static class ResultsScreen
         var results = new StateTestRunResults { ActiveRunData = run };
         var restart = Button("Restart", results.OnRestartClicked, Palette.Blue, Icons.Restart);
         var buttons = Row(16, restart, Button("Editor", results.OnRedirectClicked, icon: Icons.Wrench));
-        (results.PanelButtons, results.RestartButton) = (buttons.Object, restart.Object);
+        results.PanelButtons = buttons.Object;
+        results.RestartButton = restart.Object;
         results.RunResultStatisticsText = Paragraph("", 24).Width(400).Aligned(Align.Start);
         return Page(results, Dialog(results.ResultText = Title(""), null, Well(results.RunResultStatisticsText), buttons).At(Anchor.Centre, BesideTheCar));
     }
 
     private static StackLayout Summary(StateRunResults results)
     {
-        var (check, cross) = (Verdict(Icons.Check, "Quest complete!", Palette.Green), Verdict(Icons.Cross, "Not this time", Palette.Red));
+        var check = Verdict(Icons.Check, "Quest complete!", Palette.Green);
+        var cross = Verdict(Icons.Cross, "Not this time", Palette.Red);
         var best = Badge(Text("New best!", 20), Palette.Orange).At(Anchor.TopRight, -44, 4).Turned(-10).Pulsing().Inactive();
         var goal = Row(8, Note("Goal"), results.ObjectiveResultText = Text("", 24));
-        (results.CheckMark, results.FailedX, results.NewBestIndicator) = (check.Object, cross.Object, best.Transform);
+        results.CheckMark = check.Object;
+        results.FailedX = cross.Object;
+        results.NewBestIndicator = best.Transform;
 
         return Panel(
             results.StarResult = StarRow.Arched(80).Inactive(),

@@ -8,7 +8,8 @@ public static class UpgradePicker
 {
     private static readonly Template<UIUpgradeSelectionItem> Offer = new("Upgrade", () =>
     {
-        var (entry, bar) = (new UIUpgradeSelectionItem(), new HUDUpgradeItem());
+        var entry = new UIUpgradeSelectionItem();
+        var bar = new HUDUpgradeItem();
         entry.ButtonComponent = CardButton("Upgrade", null, Palette.Cobalt,
             entry.Logo = Icon(null, 64),
             Column(4,

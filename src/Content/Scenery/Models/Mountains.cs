@@ -11,7 +11,8 @@ public static class Mountains
     {
         BrickModel Horn(int tiers) => BrickModel.Of(tiers, i =>
         {
-            var (left, drift) = (tiers - i, i % 2 * 0.35f);
+            var left = tiers - i;
+            var drift = i % 2 * 0.35f;
             var plastic = left <= (tiers + 1) / 3 ? snow : rock.Shaded(0.92f + 0.05f * i);
             return Pyramid(left * 3.6f - 0.6f, left * 3 - 0.5f, plastic, plates: left == 1 ? 4 : 3.4f, inset: 1.3f).Centred(drift, i * 3.4f);
         });

@@ -74,11 +74,15 @@ public abstract class Collider : Component
 
     internal void Attach()
     {
-        (Owner, _layer, _poseVersion) = (Body, Object.Layer, Transform.PoseVersion);
+        Owner = Body;
+        _layer = Object.Layer;
+        _poseVersion = Transform.PoseVersion;
         if (Owner is null)
         {
             _anchor = Simulation.World.CreateRigidBody();
-            (_anchor.MotionType, _anchor.Friction, _anchor.Tag) = (MotionType.Static, 0, this);
+            _anchor.MotionType = MotionType.Static;
+            _anchor.Friction = 0;
+            _anchor.Tag = this;
             PlaceAnchor();
         }
 

@@ -51,7 +51,9 @@ internal static class ContactEvents
     {
         ref var data = ref contact.Handle.Data;
         ReadOnlySpan<ContactData.Contact> points = [data.Contact0, data.Contact1, data.Contact2, data.Contact3];
-        var (hardest, position, normal) = (-1f, Vector3.Zero, Vector3.Zero);
+        var hardest = -1f;
+        var position = Vector3.Zero;
+        var normal = Vector3.Zero;
         for (var i = 0; i < points.Length; i++)
         {
             if ((data.UsageMask & FirstPointInUse << i) == 0)
@@ -64,7 +66,9 @@ internal static class ContactEvents
             var touches = points[i].Impulse > 0 || Vector3.Dot(onSecond - onFirst, points[i].Normal) < TouchingGap;
             if (touches && points[i].Impulse > hardest)
             {
-                (hardest, position, normal) = (points[i].Impulse, contact.Body1.Tag is Body ? onFirst : onSecond, points[i].Normal);
+                hardest = points[i].Impulse;
+                position = contact.Body1.Tag is Body ? onFirst : onSecond;
+                normal = points[i].Normal;
             }
         }
 
@@ -82,7 +86,8 @@ internal static class ContactEvents
         var rigid = collider.Part.RigidBody;
         foreach (var proxy in Nearby)
         {
-            var (shape, other) = ((RigidBodyShape)proxy, ((IColliderPart)proxy).Collider);
+            var shape = (RigidBodyShape)proxy;
+            var other = ((IColliderPart)proxy).Collider;
             if ((collider.IsTrigger || other.IsTrigger)
                 && shape.RigidBody != rigid
                 && Physics.LayersMeet(collider.Object.Layer, other.Object.Layer)

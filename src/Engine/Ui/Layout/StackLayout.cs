@@ -17,7 +17,8 @@ public sealed class StackLayout : LayoutGroup
         float sum = 0, largest = 0, weights = 0, perWeight = 0;
         foreach (var member in members)
         {
-            var (length, grow) = (member.Preferred(axis), GrowOf(member));
+            var length = member.Preferred(axis);
+            var grow = GrowOf(member);
             largest = MathF.Max(largest, length);
             sum += grow > 0 ? 0 : length;
             perWeight = grow > 0 ? MathF.Max(perWeight, length / grow) : perWeight;

@@ -30,7 +30,9 @@ public static class Pointer
         Hover(under);
         if (Input.MousePressed)
         {
-            (_pressed, _dragged, _pressedAt) = (Taker(under, drags: false), Taker(under, drags: true), Input.MousePosition);
+            _pressed = Taker(under, drags: false);
+            _dragged = Taker(under, drags: true);
+            _pressedAt = Input.MousePosition;
             Send(_pressed, PointerAction.Down);
         }
         else if (_dragged is not null && Input.MouseDelta != Vector2.Zero)
@@ -95,7 +97,8 @@ public static class Pointer
 
     private static void Release(SceneObject? under)
     {
-        var (pressed, dragged) = (_pressed, _isDragging ? _dragged : null);
+        var pressed = _pressed;
+        var dragged = _isDragging ? _dragged : null;
         (_pressed, _dragged, _isDragging) = (null, null, false);
         Send(pressed, PointerAction.Up);
         if (pressed is { ActiveInHierarchy: true } && pressed == Taker(under, drags: false))

@@ -25,7 +25,9 @@ public sealed class Collectible : Component
 
     public void Init(CollectableType type, CollectibleSpawner spawner)
     {
-        (this.type, this.spawner, _holdsSpawn) = (type, spawner, true);
+        this.type = type;
+        this.spawner = spawner;
+        _holdsSpawn = true;
 
         // The first search has run already, when the pool activated it.
         if (!Object.ActiveSelf)

@@ -156,7 +156,8 @@ public sealed partial class CollectibleSpawner : Component
         rule.collectibleSpawnDistance = Math.Max(rule.collectibleSpawnDistance, NearestFirstSpawn);
         if (rule.collectibleType == CollectableType.FinishLine)
         {
-            (_finishLine, _finishLineDistance) = (rule, rule.GetDistanceValue());
+            _finishLine = rule;
+            _finishLineDistance = rule.GetDistanceValue();
         }
     }
 }

@@ -44,7 +44,8 @@ public sealed partial class UIViewHUD : UIViewBase
 
     public void Initialize(ActiveRunData runData)
     {
-        (_trackedPlayer, _trackedResult) = (runData.Player, runData.Result);
+        _trackedPlayer = runData.Player;
+        _trackedResult = runData.Result;
         InitializeStars(runData);
         WirePedals(_trackedPlayer.Controls);
         UpdateRPM();

@@ -20,7 +20,8 @@ public sealed class IslandBuilder : SegmentBuilder
             .ToArray();
         if (nodes.Length > 0)
         {
-            (islandNodes, hasNodes) = (nodes, true);
+            islandNodes = nodes;
+            hasNodes = true;
         }
 
         base.Build();

@@ -13,7 +13,8 @@ public sealed class LevelGenerator : RoadGenerator
 
     public void InitializeAndStart(RunLevelData lvlData, CollectibleSpawner spawner)
     {
-        (RunLevelData, _collectableSpawner) = (lvlData, spawner);
+        RunLevelData = lvlData;
+        _collectableSpawner = spawner;
         base.OnCreated();
     }
 

@@ -33,12 +33,15 @@ public partial class StateBaseGameMode : StateBase
     /// <param name="onRunEnd">Called when the run ends, unless it was cancelled.</param>
     public virtual void InitializeGameMode(RunController? controller, ActiveRunData runData, Action? onRunEnd)
     {
-        (_runController, _runData, _stateEndAction) = (controller, runData, onRunEnd);
+        _runController = controller;
+        _runData = runData;
+        _stateEndAction = onRunEnd;
         Subscribe();
         Vehicle.State = VehicleController.VehicleControlState.Countdown;
         StuntTracker.OnRewardIncrease += UpdateStuntRewards;
 
-        (WheelieUpgrade, BackFlipGadget) = (Player.CarData.WheelieUpgrade, Player.CarData.BackFlipGadget);
+        WheelieUpgrade = Player.CarData.WheelieUpgrade;
+        BackFlipGadget = Player.CarData.BackFlipGadget;
         BackFlipGadget?.RunGadgetInitialize(Vehicle);
         HUD.Initialize(runData);
         _questCollectibleType = CountedCollectible(runData.QuestInformation?.Quest);

@@ -31,8 +31,13 @@ public sealed class PropPositioner : SplineUser
 
     public void Initialize(Spline spline, PropList main, SpawnMode spawnMode, int propsInBlock, int count, float offsetX, float offsetY)
     {
-        (Spline, ClipFrom, ClipTo) = (spline, ClipMargin, 1 - ClipMargin);
-        (mainList, mode, blockSize, spawnCount) = (Ruled(main, offsetX, offsetY), spawnMode, propsInBlock, count);
+        Spline = spline;
+        ClipFrom = ClipMargin;
+        ClipTo = 1 - ClipMargin;
+        mainList = Ruled(main, offsetX, offsetY);
+        mode = spawnMode;
+        blockSize = propsInBlock;
+        spawnCount = count;
     }
 
     public void Initialize(
@@ -45,9 +50,16 @@ public sealed class PropPositioner : SplineUser
 
     public void Initialize(PropSettings settings, Spline spline)
     {
-        (Spline, ClipFrom, ClipTo, Object.Name) = (spline, settings.clipFrom, settings.clipTo, settings.name);
-        (mainList, secondaryList, hillTreshold) = (settings.mainListSettings, settings.secondaryListSettings, settings.hillTreshold.XY);
-        (mode, blockSize, spawnCount) = (settings.spawnMode, settings.blockSize, settings.count);
+        Spline = spline;
+        ClipFrom = settings.clipFrom;
+        ClipTo = settings.clipTo;
+        Object.Name = settings.name;
+        mainList = settings.mainListSettings;
+        secondaryList = settings.secondaryListSettings;
+        hillTreshold = settings.hillTreshold.XY;
+        mode = settings.spawnMode;
+        blockSize = settings.blockSize;
+        spawnCount = settings.count;
     }
 
     public PropSettings GetSettings() => new()

@@ -20,7 +20,9 @@ public sealed class StatePaused : StateUIBase
 
     public void InitializeState(Action? onRestartRequested, Action? onCancelRaceRequested, Action? onResumeRaceRequested)
     {
-        (_onRestartRequested, _onCancelRaceRequested, _onResumeRaceRequested) = (onRestartRequested, onCancelRaceRequested, onResumeRaceRequested);
+        _onRestartRequested = onRestartRequested;
+        _onCancelRaceRequested = onCancelRaceRequested;
+        _onResumeRaceRequested = onResumeRaceRequested;
         DeveloperCheatsToggle.Object.SetActive(false);
         MusicToggle.IsOn = _previousMusicToggle = GameConfigs.Settings.Music;
         SfxToggle.IsOn = _previousSfxToggle = GameConfigs.Settings.Sfx;

@@ -42,7 +42,9 @@ public sealed partial class StateRunResults : StateUIBase
     /// <param name="currentQuest">None in the prototype scene.</param>
     public void Initialize(QuestProgressData? currentQuest, Action? onRestart, Action? onLeaveGame)
     {
-        (_restartAction, _leaveAction, _questInfo) = (onRestart, onLeaveGame, ActiveRunData.QuestInformation);
+        _restartAction = onRestart;
+        _leaveAction = onLeaveGame;
+        _questInfo = ActiveRunData.QuestInformation;
         if (!PlayerPrefsManager.HasKey(_tutorialComplete))
         {
             Outside.Analytics.TutorialComplete();

@@ -16,7 +16,8 @@ public sealed class StateTestRunResults : StateUIBase
 
     public void Initialize(QuestProgressData currentQuest, Action? onRestart, Action? onRedirect)
     {
-        (_restartAction, _redirectAction) = (onRestart, onRedirect);
+        _restartAction = onRestart;
+        _redirectAction = onRedirect;
         ResultText.Text = StateRunResults.HeadlineOf(ActiveRunData.Result.ResultType) ?? ResultText.Text;
         RunResultStatisticsText.Text = Statistics(currentQuest, ActiveRunData.Result);
         PanelButtons.SetActive(true);

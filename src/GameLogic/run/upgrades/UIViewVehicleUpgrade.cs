@@ -29,7 +29,8 @@ public sealed class UIViewVehicleUpgrade : UIViewBase
 
     public void Initialize(List<BaseUpgrade> paramUpgrades, List<UpgradeStat> upgradeStats, RunPlayerData paramRunPlayer, Action? onUpgradeSelected)
     {
-        (_onUpgradeSelected, Vehicle) = (onUpgradeSelected, paramRunPlayer.VehicleController);
+        _onUpgradeSelected = onUpgradeSelected;
+        Vehicle = paramRunPlayer.VehicleController;
         SelectionContainer.DestroyChildren();
         var needsHealing = paramRunPlayer.CurrentHealthPercentage <= HealOfferedUpTo;
         Upgrades = [.. DefaultUpgrades.Where(upgrade => needsHealing || upgrade.Id != UpgradeContainer.HealId), .. paramUpgrades];
@@ -66,7 +67,8 @@ public sealed class UIViewVehicleUpgrade : UIViewBase
     private UIUpgradeSelectionItem AddEntry(BaseUpgrade upgrade, int index, List<UpgradeStat> stats, RunPlayerData player)
     {
         var entry = UpgradeSelectionPrefab.Instantiate(SelectionContainer);
-        (entry.Logo.Sprite, entry.Text.Text) = (upgrade.Logo, upgrade.Name);
+        entry.Logo.Sprite = upgrade.Logo;
+        entry.Text.Text = upgrade.Name;
         entry.UpgradeContainer.Items.ForEach(bar => (bar.UpgradeId, bar.UpgradeButton) = (upgrade.Id, entry.ButtonComponent));
         entry.UpgradeContainer.Initialize(MasterCatalog.AllUpgrades.UpgradeList, player.CarData, stats);
         if (upgrade.Id == UpgradeContainer.HealId)

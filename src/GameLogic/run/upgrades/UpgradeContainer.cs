@@ -88,7 +88,8 @@ public sealed partial class UpgradeContainer : Component
             return;
         }
 
-        var (level, isMaxed) = ((float)stat.Count, stat.Count >= bar.MaxValue);
+        var level = (float)stat.Count;
+        var isMaxed = stat.Count >= bar.MaxValue;
         bar.DefaultValueBar.CompleteTweens();
         if (bar.DefaultValue != bar.MaxValue)
         {

@@ -71,7 +71,8 @@ public sealed partial class CarBodyCollisionEvents
             return;
         }
 
-        var (body, push) = (Vehicle.body, lost * SlowdownForce * Time.Step);
+        var body = Vehicle.body;
+        var push = lost * SlowdownForce * Time.Step;
         switch (touching.Get<VehicleCollider>()?.ColliderPosition)
         {
             case null:

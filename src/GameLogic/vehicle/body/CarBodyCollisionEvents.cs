@@ -40,7 +40,8 @@ public sealed partial class CarBodyCollisionEvents : Component
             }
         }
 
-        var (direction, position) = (paramLocalCollisionPoint, paramCollider.ColliderPosition);
+        var direction = paramLocalCollisionPoint;
+        var position = paramCollider.ColliderPosition;
         var glancing = position == BrickController.Position.Center ? 1 : Maths.Sign(direction.Z) == (int)position ? SlideDamage : 0;
         float Along(float v, float p) => v * p * (Maths.Sign(v) == Maths.Sign(p) ? 1 : glancing);
         return new Vector3(Along(velocity.X, direction.X), Along(velocity.Y, direction.Y), Along(velocity.Z, direction.Z));
@@ -60,7 +61,8 @@ public sealed partial class CarBodyCollisionEvents : Component
             yield return Wait.EndOfFrame;
         }
 
-        (IsCoolDown, Timer) = (false, 0);
+        IsCoolDown = false;
+        Timer = 0;
     }
 
     protected override void OnCollisionEnter(Collision collision)
@@ -87,7 +89,8 @@ public sealed partial class CarBodyCollisionEvents : Component
             return;
         }
 
-        var (speed, toughness) = (Vehicle.body.Velocity.Length(), Vehicle.ChassisComponent.BodyHitDamageTriggerModifier);
+        var speed = Vehicle.body.Velocity.Length();
+        var toughness = Vehicle.ChassisComponent.BodyHitDamageTriggerModifier;
         var prop = other.Get<DestructablePropCollider>();
         OnHitTriggerAction?.Invoke(
             speed * toughness * (prop is null ? 1 : prop.DamageModifier * toughness),

@@ -18,7 +18,8 @@ public sealed partial class BrickController
         var rigid = holder.GetInChildren<Body>(includeInactive: true)!;
         rigid.Object.SetActive(false);
         var sync = holder.GetInChildren<SyncTransform>(includeInactive: true)!;
-        (sync.syncScale, sync.Enabled) = (false, false);
+        sync.syncScale = false;
+        sync.Enabled = false;
 
         var (centre, size) = Measure(PlaceUnder(sync.Transform, paramObj));
         var box = rigid.Require<BoxCollider>();
@@ -39,7 +40,9 @@ public sealed partial class BrickController
     /// <summary>The mean centre and the greatest size of the meshes that sit unmoved and unscaled; a unit box if there are none.</summary>
     private (Vector3 Centre, Vector3 Size) Measure(SceneObject bricks)
     {
-        var (sum, size, count) = (Vector3Zero, Vector3Zero, 0);
+        var sum = Vector3Zero;
+        var size = Vector3Zero;
+        var count = 0;
         foreach (var renderer in bricks.GetAllInChildren<MeshRenderer>())
         {
             if (renderer.Transform.LocalPosition == Vector3Zero && renderer.Transform.LocalScale == Vector3.One)

@@ -102,7 +102,8 @@ public sealed partial class BrickGroup
         while (timer < paramAnimationLenght && !paramObj.Rigid.Object.ActiveInHierarchy && paramObj.Health > 0)
         {
             timer += Time.Delta;
-            var (drop, slide) = (1 - Maths.Clamp01(timer / paramAnimationLenght), 1 - Maths.Clamp01(timer / (LinedUpAt * paramAnimationLenght)));
+            var drop = 1 - Maths.Clamp01(timer / paramAnimationLenght);
+            var slide = 1 - Maths.Clamp01(timer / (LinedUpAt * paramAnimationLenght));
             holder.SetLocalPose(start * new Vector3(slide, drop, slide), Quaternion.Euler(0, yaw * slide, 0));
             yield return Wait.EndOfFrame;
         }

@@ -28,12 +28,14 @@ public sealed class SyncTransform : Component
 
         if (syncPosition)
         {
-            (positionError, Transform.Position) = (Vector3.Zero, target.Position);
+            positionError = Vector3.Zero;
+            Transform.Position = target.Position;
         }
 
         if (syncRotation)
         {
-            (rotationError3D, Transform.Rotation) = (Quaternion.Identity, target.Rotation);
+            rotationError3D = Quaternion.Identity;
+            Transform.Rotation = target.Rotation;
         }
     }
 

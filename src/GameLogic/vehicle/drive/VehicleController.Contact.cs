@@ -50,7 +50,8 @@ public sealed partial class VehicleController
             }
         }
 
-        (prevInAir, inAir) = (inAir, !IsAnyWheelGround);
+        prevInAir = inAir;
+        inAir = !IsAnyWheelGround;
         if (State != VehicleControlState.Driving)
         {
             return;
@@ -65,7 +66,8 @@ public sealed partial class VehicleController
 
     private void RaiseWheelieEvents(int frontBefore, int rearBefore)
     {
-        var (noseIsUp, noseWasUp) = (frontWheelsAir == FrontWheelsCount, frontBefore == FrontWheelsCount);
+        var noseIsUp = frontWheelsAir == FrontWheelsCount;
+        var noseWasUp = frontBefore == FrontWheelsCount;
         var tailTookOff = rearWheelsAir == RearWheelsCount && rearBefore < RearWheelsCount;
         if (noseIsUp && rearWheelsAir == 0 && (!noseWasUp || rearBefore > 0))
         {

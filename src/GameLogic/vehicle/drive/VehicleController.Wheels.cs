@@ -50,7 +50,9 @@ public sealed partial class VehicleController
     private void Drive()
     {
         CheckThrottle();
-        var (torque, sideFriction, revs) = (EngineTorque(), 0f, 0f);
+        var torque = EngineTorque();
+        var sideFriction = 0f;
+        var revs = 0f;
         foreach (var wheel in NewWheels)
         {
             if (wheel.Object.ActiveInHierarchy)

@@ -84,7 +84,8 @@ public sealed partial class VehicleController : Component
 
     public void CalculateAcceleration()
     {
-        (PreviousSpeed, prevAcceleratingSpeed) = (CurrentSpeed, AcceleratingSpeed);
+        PreviousSpeed = CurrentSpeed;
+        prevAcceleratingSpeed = AcceleratingSpeed;
         CurrentSpeed = body.Transform.InverseTransformDirection(body.Velocity);
         AcceleratingSpeed = PreviousSpeed - CurrentSpeed;
     }

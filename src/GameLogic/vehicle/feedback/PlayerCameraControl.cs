@@ -30,7 +30,8 @@ public sealed class PlayerCameraControl : Component
 
     public void Initialize(VirtualCamera camera, VehicleController vehicleController)
     {
-        (_vehicle, _transposer) = (vehicleController, camera.Require<OffsetFollow>());
+        _vehicle = vehicleController;
+        _transposer = camera.Require<OffsetFollow>();
         _initialOffset = _transposer.Offset * InitialDistanceScalar;
         _transposer.Offset = _initialOffset * OpeningDistance;
     }

@@ -21,8 +21,10 @@ public sealed class VehicleSoundController : Component
 
     public void Initialize(CarSound paramSound)
     {
-        (WheelSource.Clip, EngineSource.Clip) = (WheelSkidClip, paramSound.EngineSound);
-        (PitchCurve, VolumeCurve) = (paramSound.PitchCurve, paramSound.VolumeCurve);
+        WheelSource.Clip = WheelSkidClip;
+        EngineSource.Clip = paramSound.EngineSound;
+        PitchCurve = paramSound.PitchCurve;
+        VolumeCurve = paramSound.VolumeCurve;
         EngineSource.Play();
         WheelSource.Play();
     }
@@ -53,7 +55,8 @@ public sealed class VehicleSoundController : Component
             volume = Maths.Lerp(volume, 0, KillEngineTimer / WaitBeforeKillEngine);
         }
 
-        (EngineSource.Pitch, EngineSource.Volume) = (PitchCurve.Evaluate(revs), volume);
+        EngineSource.Pitch = PitchCurve.Evaluate(revs);
+        EngineSource.Volume = volume;
     }
 
     protected override void OnAfterFrame()

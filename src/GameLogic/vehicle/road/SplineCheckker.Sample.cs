@@ -4,7 +4,8 @@ public sealed partial class SplineCheckker
     /// <param name="heightOffset">How far the ground lies below the look-ahead point.</param>
     public void CalculateSampleFromPosition(VehicleController vehicle, SplineSample? sample, Vector3 heightOffset)
     {
-        var (position, ahead) = (vehicle.body.Position, LookAheadPoint(vehicle));
+        var position = vehicle.body.Position;
+        var ahead = LookAheadPoint(vehicle);
         if (NodePaths.Count == 0)
         {
             PickFromLooseNodes(position, ahead, heightOffset);

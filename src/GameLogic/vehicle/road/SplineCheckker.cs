@@ -37,8 +37,10 @@ public sealed partial class SplineCheckker : Component
 
         if (RoadGenerator.Current is not { IsReady: true })
         {
-            (CurrentSample.Position, CurrentSample.Up) = (vehicle.body.Position, body.Up);
-            (CurrentSample.Forward, CurrentSample.Percent) = (Vector3.Forward, 0);
+            CurrentSample.Position = vehicle.body.Position;
+            CurrentSample.Up = body.Up;
+            CurrentSample.Forward = Vector3.Forward;
+            CurrentSample.Percent = 0;
             return true;
         }
 

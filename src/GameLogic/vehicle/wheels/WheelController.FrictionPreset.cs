@@ -40,7 +40,9 @@ public sealed partial class WheelController
         /// <summary>The new preset joins <see cref="FrictionPresetList"/>.</summary>
         public FrictionPreset(string name, Vector4 BCDE, FrictionPresetEnum presetEnum)
         {
-            (this.name, this.BCDE, PresetEnum) = (name, BCDE, presetEnum);
+            this.name = name;
+            this.BCDE = BCDE;
+            PresetEnum = presetEnum;
             curve = GenerateFrictionCurve(BCDE);
             FrictionPresetList.Add(this);
         }

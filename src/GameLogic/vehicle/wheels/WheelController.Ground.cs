@@ -70,7 +70,8 @@ public sealed partial class WheelController
             ray.valid = Physics.Raycast(origin, -wheel.up, out var hit, Travel + toTire, layerMask) && !hit.Collider!.IsTrigger;
             if (ray.valid)
             {
-                (ray.raycastHit, ray.distanceFromTire) = (hit, hit.Distance - toTire);
+                ray.raycastHit = hit;
+                ray.distanceFromTire = hit.Distance - toTire;
                 nearest = nearest is null || ray.distanceFromTire < nearest.distanceFromTire ? ray : nearest;
             }
         }
@@ -88,8 +89,12 @@ public sealed partial class WheelController
 
     private void CalculateAverageWheelHit(WheelHit nearest)
     {
-        var (total, angle, curvature) = (0f, 0f, 0f);
-        var (point, normal, offset) = (Vector3.Zero, Vector3.Zero, Vector2.Zero);
+        var total = 0f;
+        var angle = 0f;
+        var curvature = 0f;
+        var point = Vector3.Zero;
+        var normal = Vector3.Zero;
+        var offset = Vector2.Zero;
         foreach (var ray in wheelHits)
         {
             if (ray.valid)
@@ -105,7 +110,9 @@ public sealed partial class WheelController
             }
         }
 
-        (wheelHit.offset, wheelHit.angleForward, wheelHit.curvatureOffset) = (offset / total, angle / total, curvature / total);
+        wheelHit.offset = offset / total;
+        wheelHit.angleForward = angle / total;
+        wheelHit.curvatureOffset = curvature / total;
         wheelHit.raycastHit = nearest.raycastHit with
         {
             Point = nearest.raycastHit.Point + point / total + wheel.up * wheelHit.curvatureOffset,

@@ -17,7 +17,10 @@ public sealed partial class WheelController
     {
         if (wheel.visual?.Transform is { } visual)
         {
-            (wheel.worldPosition, wheel.up, wheel.forward, wheel.right) = (visual.Position, visual.Up, visual.Forward, visual.Right);
+            wheel.worldPosition = visual.Position;
+            wheel.up = visual.Up;
+            wheel.forward = visual.Forward;
+            wheel.right = visual.Right;
         }
 
         wheel.inertia = mass * tireRadius * tireRadius;

@@ -85,7 +85,9 @@ public sealed partial class WheelController : Component
             return;
         }
 
-        (transformForward, transformRight, transformUp) = (Transform.Forward, Transform.Right, Transform.Up);
+        transformForward = Transform.Forward;
+        transformRight = Transform.Right;
+        transformUp = Transform.Up;
         if (parentRigidbody.IsSleeping)
         {
             return;

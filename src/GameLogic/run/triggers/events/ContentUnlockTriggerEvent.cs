@@ -10,7 +10,8 @@ public sealed class ContentUnlockTriggerEvent : GameTriggerEvent
     {
         contentDict["npc_name"] = data.NPC?.Name ?? "";
         Outside.Analytics.CustomEvent(_NPCFoundEvent, contentDict);
-        (TriggerType, unlockData) = (triggerType, data);
+        TriggerType = triggerType;
+        unlockData = data;
     }
 
     public ContentUnlockTriggerType TriggerType { get; }
