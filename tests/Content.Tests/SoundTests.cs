@@ -46,7 +46,9 @@ public sealed class SoundTests : HostedTest
         var screens = ids[SoundManager.STATE_GROUP].Concat(ids[SoundManager.VIEW_GROUP]).Where(id => id.Contains('.'));
 
         Assert.All(screens, id => Assert.NotNull(typeof(GameManager).Assembly.GetType(id.Replace("Success", "").Replace("Fail", ""))));
-        Assert.Equivalent(Catalog.Regions().Where(region => region.RegionLocations.Count > 0).Select(region => region.Id), ids[SoundManager.REGION_GROUP], strict: true);
-        Assert.Equivalent(Enum.GetNames<ProjectVORN.CollectableType>().Select(name => name.ToLowerInvariant()), ids[SoundManager.COLLECTIBLE_GROUP], strict: true);
+        Assert.Equivalent(Catalog.Regions().Where(region => region.RegionLocations.Count > 0).Select(region => region.Id),
+            ids[SoundManager.REGION_GROUP], strict: true);
+        Assert.Equivalent(Enum.GetNames<ProjectVORN.CollectableType>().Select(name => name.ToLowerInvariant()),
+            ids[SoundManager.COLLECTIBLE_GROUP], strict: true);
     }
 }

@@ -8,7 +8,8 @@ internal static class SecondProcess
 {
     /// <summary>What the method writes to the console can be read from the process's standard output.</summary>
     public static Process Start(Action<string> method, string argument) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(SecondProcess).Assembly.Location, method.Method.DeclaringType!.FullName!, method.Method.Name, argument])
+        Process.Start(new ProcessStartInfo("dotnet",
+            [typeof(SecondProcess).Assembly.Location, method.Method.DeclaringType!.FullName!, method.Method.Name, argument])
         {
             RedirectStandardOutput = true,
         })!;

@@ -106,5 +106,6 @@ public class StartUpTests
     private static void WaitForMenus(Playtest.Game game) =>
         game.WaitFor(() => GameManager.Instance is { CurrentScene: GameManager.Scenes.MenuScene, TransitionCanvas.Enabled: false });
 
-    private static JsonNode Stored(Playtest.Game game) => JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)))!;
+    private static JsonNode Stored(Playtest.Game game) =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)))!;
 }

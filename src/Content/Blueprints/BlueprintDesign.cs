@@ -49,7 +49,8 @@ public sealed class BlueprintDesign
         return record;
     }
 
-    private static BlueprintDesign Of(BlueprintType type, string id, string name, string description, Func<BrickModel> model, int bricks, int rare)
+    private static BlueprintDesign Of(
+        BlueprintType type, string id, string name, string description, Func<BrickModel> model, int bricks, int rare)
     {
         var preview = StagedModel.Of(name, () => FittedToStage(model()), BuildStages);
         var icon = new Lazy<Sprite>(() => BrickPortrait.Of(model().Turned(90)));

@@ -22,6 +22,7 @@ public static class Gear
     {
         const int Spikes = 14;
         var spike = Cone(0.9f, Silver, plates: 3).Smooth().Centred(0.6f, 9.5f).BothSides();
-        return BrickModel.Of(Wheel(2, 1.4f, Azure), BrickModel.Of(Spikes, i => spike.Tilted(pitch: 360f * i / Spikes))).Turned(90).At(0, 12.5f, 0);
+        return BrickModel.Of(Wheel(2, 1.4f, Azure), BrickModel.Of(Spikes, i => spike.Tilted(pitch: 360f * i / Spikes)))
+            .Turned(90).At(0, 12.5f, 0);
     }
 }

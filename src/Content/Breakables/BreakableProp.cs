@@ -1,6 +1,8 @@
 namespace Vorn.Content;
 
-/// <summary>The recipe for a thing on the road that flies apart when the car runs into it, and costs the car some bricks and speed.</summary>
+/// <summary>
+/// The recipe for a thing on the road that flies apart when the car runs into it, and costs the car some bricks and speed.
+/// </summary>
 public static class BreakableProp
 {
     /// <summary>The tallest car's bumper would pass over anything lower.</summary>

@@ -10,11 +10,17 @@ public static class Obstacles
     private const int PooledParts = 24;
     private static readonly Vector3 BlockSize = new(3, 2.4f, 1);
 
-    private static readonly Lazy<Mesh> Crate = new(() => BrickModel.Of(Block(2, 2, 5, Caramel), Tile(2.1f, 2.1f, Brown).At(-0.05f, 2, -0.05f)).Centred(y: -2.5f).ToMesh());
+    private static readonly Lazy<Mesh> Crate = new(() =>
+        BrickModel.Of(Block(2, 2, 5, Caramel), Tile(2.1f, 2.1f, Brown).At(-0.05f, 2, -0.05f)).Centred(y: -2.5f).ToMesh());
+
     private static readonly Lazy<Mesh> LooseBrick = new(() => Brick(2, 1, Orange).Centred(y: -1.5f).ToMesh());
     private static readonly Lazy<Mesh> BrickWall = new(() => Wall(6, 2, 4, Orange).Centred().ToMesh());
-    private static readonly Lazy<Mesh> Bale = new(() => BrickModel.Of(Block(6, 3, 6, Yellow).Centred(), Block(4, 2, 5, Amber).Centred(y: 6)).ToMesh());
-    private static readonly Lazy<Mesh> Stack = new(() => Mesh.Combine([.. StackPlaces.Select(place => Crate.Value.Transformed(Matrix4x4.CreateTranslation(place)))]));
+
+    private static readonly Lazy<Mesh> Bale = new(() =>
+        BrickModel.Of(Block(6, 3, 6, Yellow).Centred(), Block(4, 2, 5, Amber).Centred(y: 6)).ToMesh());
+
+    private static readonly Lazy<Mesh> Stack = new(() =>
+        Mesh.Combine([.. StackPlaces.Select(place => Crate.Value.Transformed(Matrix4x4.CreateTranslation(place)))]));
 
     /// <summary>Bursts into a shower of chips.</summary>
     public static Template StrawBale { get; } = new("Straw Bale", () =>
@@ -54,7 +60,8 @@ public static class Obstacles
         return block.Object;
     });
 
-    private static Vector3[] StackPlaces => [new(-1, 0.5f, 0), new(0, 0.5f, 0.1f), new(1, 0.5f, 0), new(-0.5f, 1.5f, 0), new(0.5f, 1.5f, 0.1f), new(0, 2.5f, 0)];
+    private static Vector3[] StackPlaces =>
+        [new(-1, 0.5f, 0), new(0, 0.5f, 0.1f), new(1, 0.5f, 0), new(-0.5f, 1.5f, 0), new(0.5f, 1.5f, 0.1f), new(0, 2.5f, 0)];
 
     public static void AddPool() =>
         Pools.Create(PoolName).Add(new Template("Brick", () => Loose(new SceneObject(""), LooseBrick.Value).Object), PooledParts);
@@ -85,7 +92,12 @@ public static class Obstacles
         var root = new SceneObject("");
         var look = root.AddChild("Block");
         var trigger = root.AddChild("Trigger");
-        look.Add(new MeshRenderer { Mesh = intact, Materials = [.. Enumerable.Repeat(Material.Plastic, intact.SubMeshCount)], Studs = StudDetail.Modelled });
+        look.Add(new MeshRenderer
+        {
+            Mesh = intact,
+            Materials = [.. Enumerable.Repeat(Material.Plastic, intact.SubMeshCount)],
+            Studs = StudDetail.Modelled,
+        });
         var box = trigger.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * BlockSize.Y / 2, Size = BlockSize });
         var hit = trigger.Add(new HitTest { MyCollider = box, HitLayer = Layers.Mask(GameLayers.Vehicle, GameLayers.Sensors) });
         hit.Hit += (_, _, _) => SoundEvents.PlayFX("kobubreak");

@@ -48,7 +48,8 @@ public static class Props
     /// <summary>He looks at the camera, and a little towards the car.</summary>
     public static Template Snowman { get; } = BreakableProp.Of("Snowman", weight: 0.7f, () =>
     [
-        [RoundTile(3, Black, plates: 0.6f, sides: 8).Centred(y: 20), RoundPlate(2, Red, 8).Centred(y: 20.6f), Round(1.9f, Black, sides: 8).Centred(y: 21.6f)],
+        [RoundTile(3, Black, plates: 0.6f, sides: 8).Centred(y: 20), RoundPlate(2, Red, 8).Centred(y: 20.6f),
+            Round(1.9f, Black, sides: 8).Centred(y: 21.6f)],
         SnowmanHead().Turned(115).At(0, 14, 0),
         [Ball(3.6f, White, sides: 8).Centred(y: 7), RoundTile(2.8f, Red, 1.3f, 8).Centred(y: 14), Tile(0.3f, 7, Brown, 0.7f).Centred(y: 11.5f)],
         Ball(4.6f, White, sides: 8).Centred(y: -1.5f),
@@ -73,7 +74,8 @@ public static class Props
     private static BrickModel Bale(Plastic straw) => [Block(5, 3, 5, straw).Centred(), Tile(5.1f, 0.3f, Brown, plates: 5.1f).Centred()];
 
     private static BrickModel CactusArm() =>
-        [Tile(1.3f, 2, Green, plates: 3).Centred(z: 1.8f), Round(1.6f, Green, plates: 7, sides: 8).Centred(z: 2.6f), Dome(1.6f, Lime, sides: 8).Centred(y: 7, z: 2.6f)];
+        [Tile(1.3f, 2, Green, plates: 3).Centred(z: 1.8f), Round(1.6f, Green, plates: 7, sides: 8).Centred(z: 2.6f),
+            Dome(1.6f, Lime, sides: 8).Centred(y: 7, z: 2.6f)];
 
     private static BrickModel SnowmanHead() =>
     [

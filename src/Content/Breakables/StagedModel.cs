@@ -32,7 +32,9 @@ public static class StagedModel
         return new Template(name, () => new SceneObject("").AddBricks(mesh.Value, studs).Object);
     }
 
-    /// <summary>Makes an object the root of a model with these stages as its main group. The first leaves first and is built last.</summary>
+    /// <summary>
+    /// Makes an object the root of a model with these stages as its main group. The first leaves first and is built last.
+    /// </summary>
     public static BrickController AddTo(SceneObject root, List<Template> stages)
     {
         var controller = root.Add(new BrickController { BasePartPrefab = Holder });

@@ -46,7 +46,8 @@ public static partial class Bricks
     }
 
     /// <summary>Slopes on all four sides, drawn in by the inset; without one it runs to a point or a ridge.</summary>
-    public static BrickModel Pyramid(float width, float length, Plastic plastic, float plates = BrickPlates, float inset = float.MaxValue) =>
+    public static BrickModel Pyramid(
+        float width, float length, Plastic plastic, float plates = BrickPlates, float inset = float.MaxValue) =>
         Mould(Shape.Tapered(new Vector3(width, plates * PlateInStuds, length), Math.Min(inset, Math.Min(width, length) / 2)), plastic);
 
     /// <summary>Spans its length on two legs, open from side to side: a gateway or a mudguard.</summary>

@@ -88,7 +88,8 @@ internal sealed class Cover(Piece[] pieces)
         }
     }
 
-    private bool IsCovered(Face cell) => _neighbours.Count > 0 && Probes(cell).All(probe => _neighbours.Exists(other => Holds(other, probe)));
+    private bool IsCovered(Face cell) =>
+        _neighbours.Count > 0 && Probes(cell).All(probe => _neighbours.Exists(other => Holds(other, probe)));
 
     private bool IsInsideOnePiece(Face face)
     {

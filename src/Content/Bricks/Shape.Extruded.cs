@@ -32,7 +32,8 @@ internal sealed partial record Shape
     {
         var size = new Vector3(outline.Max(point => point.X), height, outline.Max(point => point.Y));
         Face Cap(float y, Vector3 normal, bool studded) => Face.Polygon(
-            outline.Select(point => new Face.Corner(new Vector3(point.X, y, point.Y), normal, point)), new Vector2(size.X, size.Z), studded);
+            outline.Select(point => new Face.Corner(new Vector3(point.X, y, point.Y), normal, point)), new Vector2(size.X, size.Z),
+            studded);
 
         var faces = new List<Face> { Cap(height, Vector3.UnitY, studs), Cap(0, -Vector3.UnitY, false) };
         for (var i = 0; i < outline.Length; i++)

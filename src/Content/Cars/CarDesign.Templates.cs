@@ -70,7 +70,12 @@ public sealed partial class CarDesign
         bricks.BaseBodyMesh = Frame.Instantiate(root.Transform).Require<MeshRenderer>();
         foreach (var part in bricks.Groups.Where(group => group != bricks.MainGroup))
         {
-            bricks.MainGroup.DamageConnects.Add(new() { ConnectedGroup = part, EffectPros = HealToParts, Type = BrickGroup.ConnectType.Heal });
+            bricks.MainGroup.DamageConnects.Add(new()
+            {
+                ConnectedGroup = part,
+                EffectPros = HealToParts,
+                Type = BrickGroup.ConnectType.Heal,
+            });
         }
 
         var gauge = root.AddChild("Length Gauge").Transform;

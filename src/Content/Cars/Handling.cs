@@ -1,6 +1,8 @@
 namespace Vorn.Content;
 
-/// <summary>A car's handling in plain units. The defaults are the starter car's: <c>new Handling { TopSpeed = 34 }.ToValues()</c>.</summary>
+/// <summary>
+/// A car's handling in plain units. The defaults are the starter car's: <c>new Handling { TopSpeed = 34 }.ToValues()</c>.
+/// </summary>
 public sealed partial record Handling
 {
     private const float Gravity = 9.81f;

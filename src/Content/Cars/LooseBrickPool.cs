@@ -27,7 +27,8 @@ internal static class LooseBrickPool
             root.Add(new Body { Bounciness = 0.45f });
             var brick = model.Instantiate(root.Transform);
             brick.Layer = GameLayers.Debris;
-            brick.Transform.SetLocalPose(new Vector3(1.4f - index, 0.6f * index, 0.7f * (index % 2)), Quaternion.Euler(35 + 40 * index, 50 * index, 20));
+            brick.Transform.SetLocalPose(
+                new Vector3(1.4f - index, 0.6f * index, 0.7f * (index % 2)), Quaternion.Euler(35 + 40 * index, 50 * index, 20));
             brick.Add(new BoxCollider { Size = brick.Require<MeshRenderer>().Mesh!.Bounds.Size });
             return root;
         });

@@ -3,7 +3,9 @@ using ProjectVORN.Data;
 
 namespace Vorn.Content;
 
-/// <summary>The assets that there is one of: the configuration, what a new player owns, and the data that scenes share about a run.</summary>
+/// <summary>
+/// The assets that there is one of: the configuration, what a new player owns, and the data that scenes share about a run.
+/// </summary>
 public static class Configuration
 {
     public const string GamePath = "Game Databases/Game Config";

@@ -11,23 +11,29 @@ public static class Levels
     private static readonly Dictionary<string, Course> Courses = new()
     {
         ["meadow-village"] = new("Meadow Village", () => Landscapes.MeadowVillage,
-            Opening: [Lane, Rollers, HumpBridge, Hop], Deck: [Lane, Rollers, Hollow, LongHill, Splash, HumpBridge, Terraces, Hop, Cutting, Ripples]),
+            Opening: [Lane, Rollers, HumpBridge, Hop],
+            Deck: [Lane, Rollers, Hollow, LongHill, Splash, HumpBridge, Terraces, Hop, Cutting, Ripples]),
         ["windmill-farm"] = new("Windmill Farm", () => Landscapes.WindmillFarm,
             Opening: [Ripples, Hop], Deck: [Rollers, LongHill, Valley, Terraces, Kicker, Camelback, Washboard, Yard, FlipRamp, Hollow]),
         ["mirror-lake"] = new("Mirror Lake", () => Landscapes.MirrorLake,
-            Opening: [Splash, Kicker], Deck: [HumpBridge, Valley, Brook, Boardwalk, FloatingIsle, Viaduct, TwinFords, Camelback, FlipRamp, Rollers]),
+            Opening: [Splash, Kicker],
+            Deck: [HumpBridge, Valley, Brook, Boardwalk, FloatingIsle, Viaduct, TwinFords, Camelback, FlipRamp, Rollers]),
         ["red-mesas"] = new("Red Mesas", () => Landscapes.RedMesas,
-            Opening: [Rollers, FlipRamp], Deck: [Kicker, Brook, BigDipper, Viaduct, FlipRamp, Leap, Wall, Washboard, LongHill, FloatingIsle]),
+            Opening: [Rollers, FlipRamp],
+            Deck: [Kicker, Brook, BigDipper, Viaduct, FlipRamp, Leap, Wall, Washboard, LongHill, FloatingIsle]),
         ["old-mine"] = new("Old Mine", () => Landscapes.OldMine,
             Opening: [Cutting, Yard], Deck: [Underpass, DeepShaft, Boardwalk, Yard, Staircase, Brook, Viaduct, Cutting, Kicker, Plunge]),
         ["oasis-ruins"] = new("Oasis Ruins", () => Landscapes.OasisRuins,
-            Opening: [Splash, Camelback], Deck: [TwinFords, Moguls, DoubleJump, FloatingIsle, BigDipper, Leap, Valley, FlipRamp, Yard, SkiJump]),
+            Opening: [Splash, Camelback],
+            Deck: [TwinFords, Moguls, DoubleJump, FloatingIsle, BigDipper, Leap, Valley, FlipRamp, Yard, SkiJump]),
         ["snowy-pines"] = new("Snowy Pines", () => Landscapes.SnowyPines,
-            Opening: [Terraces, SkiJump], Deck: [SkiJump, Moguls, BigDipper, Wall, Boardwalk, Underpass, Leap, Camelback, Plunge, FlipRamp]),
+            Opening: [Terraces, SkiJump],
+            Deck: [SkiJump, Moguls, BigDipper, Wall, Boardwalk, Underpass, Leap, Camelback, Plunge, FlipRamp]),
         ["ice-lake"] = new("Ice Lake", () => Landscapes.IceLake,
             Opening: [Rink, Brook], Deck: [Rink, DoubleJump, Leap, FloatingIsle, TwinFords, Moguls, Viaduct, Chasm, Kicker, HumpBridge]),
         ["star-summit"] = new("Star Summit", () => Landscapes.StarSummit,
-            Opening: [LongHill, Staircase], Deck: [Routes.Summit, Chasm, SkyWay, Wall, SkiJump, DoubleJump, DeepShaft, Plunge, Moguls, Leap]),
+            Opening: [LongHill, Staircase],
+            Deck: [Routes.Summit, Chasm, SkyWay, Wall, SkiJump, DoubleJump, DeepShaft, Plunge, Moguls, Leap]),
     };
 
     public static IEnumerable<string> LocationIds => Courses.Keys;
@@ -51,7 +57,8 @@ public static class Levels
         {
             var land = Landscape();
             var segments = Opening.Union(Deck).ToDictionary(route => route, route => new SegmentKit(route, land).Template);
-            var sequence = new ShuffledSequence([StartSegment.In(land), .. Opening.Select(route => segments[route])], [.. Deck.Select(route => segments[route])]);
+            var sequence = new ShuffledSequence(
+                [StartSegment.In(land), .. Opening.Select(route => segments[route])], [.. Deck.Select(route => segments[route])]);
 
             var root = new SceneObject("");
             root.Add<Level>();

@@ -15,8 +15,9 @@ public static partial class Pickups
         RoundTile(0.9f, Black, plates: 2).Centred(0.95f, 9),
     ];
 
-    private static BrickModel Coin() =>
-        BrickModel.Of(RoundTile(2.6f, Yellow, sides: 10).Centred(y: -0.5f), RoundTile(1.6f, Amber, plates: 1.6f, sides: 8).Centred(y: -0.8f)).Tilted(pitch: 90);
+    private static BrickModel Coin() => BrickModel.Of(
+        RoundTile(2.6f, Yellow, sides: 10).Centred(y: -0.5f),
+        RoundTile(1.6f, Amber, plates: 1.6f, sides: 8).Centred(y: -0.8f)).Tilted(pitch: 90);
 
     private static BrickModel Parcel() =>
     [

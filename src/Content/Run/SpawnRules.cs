@@ -49,5 +49,6 @@ public static class SpawnRules
     };
 
     /// <summary>With no amount, so that islands get no finish line of their own.</summary>
-    public static CollectibleData FinishAt(float distance) => new() { collectibleType = CollectableType.FinishLine, constantDistance = (int)distance };
+    public static CollectibleData FinishAt(float distance) =>
+        new() { collectibleType = CollectableType.FinishLine, constantDistance = (int)distance };
 }

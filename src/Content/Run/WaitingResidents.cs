@@ -12,7 +12,8 @@ public sealed class WaitingResidents(RegionLocationAsset? location) : Component
         Bricks.Round(7, Plastic.Yellow, plates: 4).Centred(y: -3),
         Fittings.Flag(Plastic.Magenta).Scaled(1.6f).Turned(90).At(-1, 1, 3)).ToMesh());
 
-    private readonly Queue<ResidentUnlock> _waiting = new(location?.NPCUnlockDatas.OfType<ResidentUnlock>().OrderBy(unlock => unlock.Distance).ToArray() ?? []);
+    private readonly Queue<ResidentUnlock> _waiting =
+        new(location?.NPCUnlockDatas.OfType<ResidentUnlock>().OrderBy(unlock => unlock.Distance).ToArray() ?? []);
 
     protected override void OnFrame()
     {

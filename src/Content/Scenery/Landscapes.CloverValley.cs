@@ -88,7 +88,8 @@ public static partial class Landscapes
         Undergrowth = [Plants.Toadstool(), Plants.Reeds(), Rocks.Pebbles(LightGrey), Plants.Bush(Green), Plants.Tuft(Lime)],
         Near =
         [
-            new(Trees.Pine(DarkGreen)), Trees.Birch(Amber), new(Animals.Deer(), 0.8f), new(Lakeside.Camp(Orange), 0.9f), Trees.Birch(Orange),
+            new(Trees.Pine(DarkGreen)), Trees.Birch(Amber), new(Animals.Deer(), 0.8f), new(Lakeside.Camp(Orange), 0.9f),
+            Trees.Birch(Orange),
             Lakeside.LogPile(), new(Trees.Pine(Teal.Shaded(0.7f)), 0.85f),
         ],
         Landmarks = [new(Lakeside.Lighthouse()), Lakeside.LogCabin(DarkRed), Lakeside.LogCabin(DarkGreen)],
@@ -106,5 +107,6 @@ public static partial class Landscapes
 
     private static Prop Windmill(float scale) => new(Farm.Windmill(), scale) { Rotor = (Farm.Sails(), Farm.SailHub) };
 
-    private static Prop Wood(BrickModel tree, BrickModel other, float scale = 1.1f) => new(Trees.Copse(tree, other), scale) { IsWild = true };
+    private static Prop Wood(BrickModel tree, BrickModel other, float scale = 1.1f) =>
+        new(Trees.Copse(tree, other), scale) { IsWild = true };
 }

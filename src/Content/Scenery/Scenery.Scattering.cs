@@ -88,7 +88,9 @@ internal sealed partial class Scenery
         }
     }
 
-    /// <summary>Where one kind of scenery goes: one for every so much road, between two values of x, turned by up to some degrees.</summary>
+    /// <summary>
+    /// Where one kind of scenery goes: one for every so much road, between two values of x, turned by up to some degrees.
+    /// </summary>
     private readonly record struct Belt(float Every, float Nearest, float Furthest, float Turn)
     {
         public bool IsAfloat { get; init; }

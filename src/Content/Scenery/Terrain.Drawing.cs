@@ -65,7 +65,8 @@ internal sealed partial class Terrain
         var x = strip.Left + strip.Band.Width / 2;
         var along = near + strip.Band.Length / 2;
         bool Borders(float dx, float dz) => At(x + dx * strip.Band.Width, along + dz * strip.Band.Length).IsWater != spot.IsWater;
-        var isShore = MathF.Abs(x) > RoadMesh.Edge + strip.Band.Width && (Borders(1, 0) || Borders(-1, 0) || Borders(0, 1) || Borders(0, -1));
+        var isShore = MathF.Abs(x) > RoadMesh.Edge + strip.Band.Width
+            && (Borders(1, 0) || Borders(-1, 0) || Borders(0, 1) || Borders(0, -1));
         var cover = spot.IsWater ? _land.Water.Shaded(isShore ? 1.14f : 1) : isShore ? _land.Beach ?? CoverAt(x, along) : CoverAt(x, along);
         return new Look(spot, cover, strip.Right == -RoadMesh.Edge ? foot - 2 * Course : foot);
     }

@@ -24,7 +24,8 @@ public static class GameScene
         controller.FollowCamera = stage.FollowCamera;
         controller.CameraControl = stage.CameraControl;
         var reset = root.Add(new TestResetButton { runController = controller });
-        reset.button = Kit.IconButton("Reset", Icons.Restart, reset.ResetVehiclePosition, Palette.Slate, 56).At(Anchor.Left, Kit.Margin, -70);
+        reset.button = Kit.IconButton("Reset", Icons.Restart, reset.ResetVehiclePosition, Palette.Slate, 56)
+            .At(Anchor.Left, Kit.Margin, -70);
         stage.Display.Holding(reset.button.DeveloperOnly());
 
         Kit.Interface("Run Interface",

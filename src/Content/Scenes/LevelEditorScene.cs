@@ -15,7 +15,8 @@ public static class LevelEditorScene
         new SceneObject("Level Editor").Add<LevelEditor>();
         var choice = Settings.Value.playTestSettings;
         var (levels, cars) = (Catalog.Levels(), Catalog.Cars());
-        List<QuestAsset?> quests = [null, .. Catalog.Regions().SelectMany(region => region.RegionLocations).SelectMany(location => location.QuestPool)];
+        List<QuestAsset?> quests =
+            [null, .. Catalog.Regions().SelectMany(region => region.RegionLocations).SelectMany(location => location.QuestPool)];
 
         Interface("Level Editor",
             Backdrop(Palette.Slate),

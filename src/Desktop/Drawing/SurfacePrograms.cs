@@ -23,7 +23,12 @@ internal sealed class SurfacePrograms(Quality quality) : IDisposable
         program.Set("shadowFade", 1 / MathF.Max(atmosphere.ShadowDistance, 0.001f));
     }
 
-    public void Begin(in View view, ShadowMap shadows) => (_view, _shadows, _told) = (view, shadows, 0);
+    public void Begin(in View view, ShadowMap shadows)
+    {
+        _view = view;
+        _shadows = shadows;
+        _told = 0;
+    }
 
     public ShaderProgram Use(Material material, SurfaceKind kind)
     {

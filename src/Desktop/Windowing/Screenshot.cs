@@ -7,7 +7,12 @@ public sealed unsafe class Screenshot
 {
     private readonly Colour32[] _pixels;
 
-    private Screenshot(int width, int height) => (Width, Height, _pixels) = (width, height, new Colour32[width * height]);
+    private Screenshot(int width, int height)
+    {
+        Width = width;
+        Height = height;
+        _pixels = new Colour32[width * height];
+    }
 
     public int Width { get; }
 

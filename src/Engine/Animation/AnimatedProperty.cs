@@ -3,7 +3,11 @@ namespace Vorn.Engine;
 /// <summary>Something of an object that clips can key, held as up to four numbers. Keep each one in a static field.</summary>
 public sealed class AnimatedProperty
 {
-    private AnimatedProperty(Func<SceneObject, Binding> bind, bool isRotation = false) => (Bind, IsRotation) = (bind, isRotation);
+    private AnimatedProperty(Func<SceneObject, Binding> bind, bool isRotation = false)
+    {
+        Bind = bind;
+        IsRotation = isRotation;
+    }
 
     /// <summary>An offset from the local position that the object was built with.</summary>
     public static AnimatedProperty Shift { get; } = new(target =>

@@ -3,7 +3,12 @@ namespace Vorn.Engine;
 /// <summary>One state of an <see cref="AnimatorGraph"/>.</summary>
 public sealed class AnimatorState
 {
-    internal AnimatorState(string name, Motion motion, StateGroup? group) => (Name, Motion, Group) = (name, motion, group);
+    internal AnimatorState(string name, Motion motion, StateGroup? group)
+    {
+        Name = name;
+        Motion = motion;
+        Group = group;
+    }
 
     public string Name { get; }
 

@@ -6,7 +6,11 @@ public sealed class Transition
     private readonly List<Func<Animator, bool>> _conditions = [];
     private int? _trigger;
 
-    internal Transition(AnimatorState destination, float fade) => (Destination, Fade) = (destination, fade);
+    internal Transition(AnimatorState destination, float fade)
+    {
+        Destination = destination;
+        Fade = fade;
+    }
 
     internal AnimatorState Destination { get; }
     internal float Fade { get; }

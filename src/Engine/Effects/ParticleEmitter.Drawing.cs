@@ -39,7 +39,12 @@ public sealed partial class ParticleEmitter
         var first = Mesh.VertexCount;
         foreach (var vertex in model.Vertices)
         {
-            Mesh.Add(vertex with { Position = centre + (rotation * vertex.Position * size), Normal = rotation * vertex.Normal, Colour = colour });
+            Mesh.Add(vertex with
+            {
+                Position = centre + (rotation * vertex.Position * size),
+                Normal = rotation * vertex.Normal,
+                Colour = colour,
+            });
         }
 
         var indices = model.Indices;

@@ -23,7 +23,9 @@ public sealed class SkidMarkStrip : MeshEffect
     /// <summary>The colour of a mark of intensity 1.</summary>
     public Colour Colour { get; set; } = Colour.Black;
 
-    /// <summary>Continues a strip to a point and returns the mark to continue from: the previous one if the point is very near it.</summary>
+    /// <summary>
+    /// Continues a strip to a point and returns the mark to continue from: the previous one if the point is very near it.
+    /// </summary>
     public int AddMark(Vector3 point, Vector3 normal, float intensity, int previous)
     {
         var mark = new Mark(point + (normal * Lift), normal, Vector3.Zero, Maths.Clamp01(intensity), NoMark);

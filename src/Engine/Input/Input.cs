@@ -68,5 +68,6 @@ public static class Input
 
     private static float Either(Key a, Key b) => IsHeld(a) || IsHeld(b) ? 1 : 0;
 
-    private static Key KeyOf(string button) => button == "Jump" ? Key.Space : throw new ArgumentException($"There is no input button '{button}'.");
+    private static Key KeyOf(string button) =>
+        button == "Jump" ? Key.Space : throw new ArgumentException($"There is no input button '{button}'.");
 }

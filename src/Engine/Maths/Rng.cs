@@ -22,7 +22,8 @@ public static class Rng
         }
     }
 
-    public static Vector3 OnUnitSphere => InsideUnitSphere.Normalized is var direction && direction != Vector3.Zero ? direction : Vector3.Up;
+    public static Vector3 OnUnitSphere =>
+        InsideUnitSphere.Normalized is var direction && direction != Vector3.Zero ? direction : Vector3.Up;
 
     public static void Seed(int seed) => _source = new Random(seed);
 

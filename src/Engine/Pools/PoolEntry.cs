@@ -7,7 +7,11 @@ public sealed class PoolEntry
     private readonly Stack<SceneObject> _resting = [];
     private readonly int _limit;
 
-    internal PoolEntry(Template template, int limit) => (Template, _limit) = (template, limit);
+    internal PoolEntry(Template template, int limit)
+    {
+        Template = template;
+        _limit = limit;
+    }
 
     public Template Template { get; }
 

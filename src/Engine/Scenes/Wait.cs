@@ -7,7 +7,12 @@ public readonly struct Wait
     private readonly object? _subject;
     private readonly Kind _kind;
 
-    private Wait(Kind kind, double due = 0, object? subject = null) => (_kind, _due, _subject) = (kind, due, subject);
+    private Wait(Kind kind, double due = 0, object? subject = null)
+    {
+        _kind = kind;
+        _due = due;
+        _subject = subject;
+    }
 
     private enum Kind
     {

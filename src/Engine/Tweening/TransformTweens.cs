@@ -15,7 +15,8 @@ public static class TransformTweens
 
         /// <summary>To local Euler angles: each the short way round, or else straight through the numbers as given.</summary>
         public ValueTween<Vector3> TweenLocalRotation(Vector3 end, float seconds, bool shortestWay = true) => new(
-            transform, () => transform.LocalEulerAngles, value => transform.LocalEulerAngles = value, end, seconds, shortestWay ? ShortestTurn : Vector3.Lerp);
+            transform, () => transform.LocalEulerAngles, value => transform.LocalEulerAngles = value, end, seconds,
+            shortestWay ? ShortestTurn : Vector3.Lerp);
 
         /// <summary>Kicks the scale by an amount and lets it swing back to where it was.</summary>
         /// <param name="vibrato">Swings a second.</param>

@@ -31,7 +31,8 @@ internal sealed class TestTrack : SegmentSequence
     public static TestTrack Jump(float lip, float degrees, float length = 20) =>
         new() { Height = z => z <= lip ? Slope(z, lip - length, degrees, bend: 12) : 0 };
 
-    public RoadGenerator Lay() => new SceneObject("Road") { Transform = { Position = Middle(-Lead) } }.Add(new LevelGenerator { Sequence = this });
+    public RoadGenerator Lay() =>
+        new SceneObject("Road") { Transform = { Position = Middle(-Lead) } }.Add(new LevelGenerator { Sequence = this });
 
     public override Template Next()
     {

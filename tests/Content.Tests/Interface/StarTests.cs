@@ -10,7 +10,8 @@ public sealed class StarTests : HostedTest
 
     public StarTests() => _stars = StarRow.Flat();
 
-    private IEnumerable<Image> Images => new[] { _stars.FirstStar, _stars.SecondStar, _stars.ThirdStar }.Select(star => star.Require<Image>());
+    private IEnumerable<Image> Images =>
+        new[] { _stars.FirstStar, _stars.SecondStar, _stars.ThirdStar }.Select(star => star.Require<Image>());
 
     private IEnumerable<Image> Shown => Images.Where(star => star.Object.ActiveSelf && star.Transform.LocalScale.Y > 0.99f);
 

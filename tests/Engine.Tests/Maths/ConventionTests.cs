@@ -4,7 +4,8 @@ namespace Vorn.Tests;
 
 public sealed class ConventionTests
 {
-    private static readonly Gen<Vector3> Angles = Gen.Select(Gen.Int[-720, 720], Gen.Int[-720, 720], Gen.Int[-720, 720], (x, y, z) => new Vector3(x, y, z) / 2);
+    private static readonly Gen<Vector3> Angles =
+        Gen.Select(Gen.Int[-720, 720], Gen.Int[-720, 720], Gen.Int[-720, 720], (x, y, z) => new Vector3(x, y, z) / 2);
 
     [Fact]
     public void Euler_angles_turn_about_z_then_x_then_y_in_a_left_handed_space()
@@ -20,7 +21,8 @@ public sealed class ConventionTests
         angles =>
         {
             var read = Quaternion.Euler(angles).EulerAngles;
-            return Quaternion.Angle(Quaternion.Euler(read), Quaternion.Euler(angles)) < 0.05f && read.X is (>= 0 and < 90.01f) or (> 269.99f and < 360);
+            return Quaternion.Angle(Quaternion.Euler(read), Quaternion.Euler(angles)) < 0.05f
+                && read.X is (>= 0 and < 90.01f) or (> 269.99f and < 360);
         },
         iter: 5000);
 

@@ -48,7 +48,8 @@ public sealed class RoadPhysicsTests : HostedTest
     {
         var road = Road(segments: 12);
         RunUntil(() => road.IsReady);
-        var coins = Enumerable.Range(1, 20).Select(i => At("Coin", new(0, 1, i * 10)).Add(new SphereCollider { IsTrigger = true })).ToList();
+        var coins = Enumerable.Range(1, 20)
+            .Select(i => At("Coin", new(0, 1, i * 10)).Add(new SphereCollider { IsTrigger = true })).ToList();
         var box = Crate(new(0.3f, 0.5f, 3));
         box.Require<Collider>().Frictionless = true;
         box.Velocity = new(0, 0, 20);

@@ -11,7 +11,13 @@ public sealed class CameraAndEffectTests : HostedTest
         var (target, camera, rig) = (new SceneObject("Target").Transform, new SceneObject("Camera").Add<Camera>(), new SceneObject("Rig"));
         camera.Object.Add<CameraDirector>();
         rig.Add(new OffsetFollow { Offset = new Vector3(20, 6, 0) });
-        rig.Add(new VirtualCamera { Follow = target, LookAt = target, Damping = new Vector3(0.2f), AimScreenPosition = new Vector2(0.25f, 0.75f) });
+        rig.Add(new VirtualCamera
+        {
+            Follow = target,
+            LookAt = target,
+            Damping = new Vector3(0.2f),
+            AimScreenPosition = new Vector2(0.25f, 0.75f),
+        });
 
         for (var i = 0; i < 3 * frameRate; i++)
         {

@@ -23,7 +23,8 @@ public sealed class TweenTests : HostedTest
     public void A_sequence_runs_its_steps_in_order_and_can_be_played_back_and_again()
     {
         var seen = new List<float>();
-        var sequence = new Sequence().Append(To(1, 0.5f)).AppendInterval(0.5f).AppendCallback(() => seen.Add(_value)).Append(To(5, 0.5f)).Kept();
+        var sequence = new Sequence().Append(To(1, 0.5f)).AppendInterval(0.5f)
+            .AppendCallback(() => seen.Add(_value)).Append(To(5, 0.5f)).Kept();
         Run(2);
         Assert.Equal(5, _value);
 

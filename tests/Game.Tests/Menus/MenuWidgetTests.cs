@@ -86,7 +86,8 @@ public sealed class MenuWidgetTests : StageTest
         row.Initialize(3, 2);
         Game.Wait(1.5f);
 
-        static int Shown(GridLayout grid) => grid.Transform.Children.Count(icon => icon.Object.ActiveSelf && icon.LocalScale == Vector3.One);
+        static int Shown(GridLayout grid) =>
+            grid.Transform.Children.Count(icon => icon.Object.ActiveSelf && icon.LocalScale == Vector3.One);
         Assert.Equal((3, 2), (Shown(row.LockedGridGroup), Shown(row.UnlockedGridGroup)));
     }
 }

@@ -66,7 +66,8 @@ public sealed class PickupTests : RunTest
         Game.WaitFor("Ready?");
         foreach (var kind in Enum.GetValues<CollisionTest.CollisionType>().OrderBy(kind => kind == CollisionTest.CollisionType.Particles))
         {
-            var block = Scene.FindAll<CollisionTest>().Where(block => block.collisionType == kind).MinBy(block => block.Transform.Position.Z)!;
+            var block = Scene.FindAll<CollisionTest>().Where(block => block.collisionType == kind)
+                .MinBy(block => block.Transform.Position.Z)!;
             var (hits, bodies) = (0, Scene.FindAll<Body>().Count());
             block.HitScript.Hit += (_, _, _) => hits++;
             Drive(until: () => Car.body.Position.Z > block.Transform.Position.Z + 5);

@@ -16,7 +16,8 @@ public class ObjectiveTests : HostedTest
     [InlineData(QuestObjectiveType.Collectible, 59, true, false, "0", false)]
     [InlineData(FindLocation, 1, true, true, "Found", false)]
     [InlineData(FindLocation, 1, false, false, "-", false)]
-    public void A_run_is_judged_against_a_target_of_sixty(QuestObjectiveType type, int score, bool finished, bool met, string best, bool isBest)
+    public void A_run_is_judged_against_a_target_of_sixty(
+        QuestObjectiveType type, int score, bool finished, bool met, string best, bool isBest)
     {
         var progress = new QuestProgressData(SmallWorld.Quest("q", type, 60)) { Status = QuestStatus.InProgress };
 

@@ -31,7 +31,8 @@ public sealed class SmallWorld
     public RegionLocationAsset Farm => Home.RegionLocations[0];
     public NpcAsset Guide { get; } = new() { Id = "guide", NpcType = NpcType.Tutorial };
     public NpcAsset Baker { get; } = new() { Id = "baker", NpcType = NpcType.Discoverable };
-    public BlueprintAsset Buggy { get; } = new() { Id = "buggy", BuildCost = [new(Currency.CommonBricks, 10), new(Currency.RareBricks, 2)] };
+    public BlueprintAsset Buggy { get; } =
+        new() { Id = "buggy", BuildCost = [new(Currency.CommonBricks, 10), new(Currency.RareBricks, 2)] };
     public BlueprintAsset Bridge { get; } =
         new() { Id = "bridge", BlueprintType = BlueprintType.Construction, BuildCost = [new(Currency.CommonBricks, 3)] };
 

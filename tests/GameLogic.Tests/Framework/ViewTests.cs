@@ -50,7 +50,8 @@ public sealed class ViewTests : HostedTest
     {
         var stack = new SceneObject("Stack").Add<StateManager>();
         var (lower, upper) = (NewScreen(), NewScreen());
-        static (bool, bool, bool) Shown(StateUIBase screen) => (screen.ViewRoot!.Object.ActiveSelf, screen.CanvasEnabled, !screen.InputLocked);
+        static (bool, bool, bool) Shown(StateUIBase screen) =>
+            (screen.ViewRoot!.Object.ActiveSelf, screen.CanvasEnabled, !screen.InputLocked);
 
         stack.SetActiveState(lower);
         Time.Scale = 0;

@@ -32,7 +32,13 @@ public sealed class SceneryTests : HostedTest
         Screen.Resize(1280, 720);
         var (near, far) = (new SceneObject("Near").Add<Camera>(), new SceneObject("Far").Add(new Camera { FarClip = 200 }));
         var quad = new SceneObject("Quad").Transform;
-        near.Object.Add(new BackgroundRenderTexture { nearCamera = near, farCamera = far, farQuad = quad, targetMaterial = new Material() });
+        near.Object.Add(new BackgroundRenderTexture
+        {
+            nearCamera = near,
+            farCamera = far,
+            farQuad = quad,
+            targetMaterial = new Material(),
+        });
         Frames();
         var first = far.Target;
         Frames(3);

@@ -72,7 +72,8 @@ public sealed class BodyFitTests : HostedTest
             var root = new SceneObject("");
             var body = root.AddChild("Body").Add(new MeshRenderer { Mesh = mesh });
             body.Transform.LocalRotation = Quaternion.Euler(0, 90, 0);
-            return root.Add(new CarChassis { BodyVisual = body.Transform, VehicleBrickController = root.Add(new BrickController { BaseBodyMesh = body }) });
+            var bricks = root.Add(new BrickController { BaseBodyMesh = body });
+            return root.Add(new CarChassis { BodyVisual = body.Transform, VehicleBrickController = bricks });
         }),
     };
 }

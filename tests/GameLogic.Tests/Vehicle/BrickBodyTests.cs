@@ -153,7 +153,8 @@ public sealed class BrickBodyTests : HostedTest
     private BrickGroup AddGroup(Position position)
     {
         var stages = Enumerable.Repeat(new Template("Stage", () => new SceneObject("")), 4);
-        _model.Groups.Add(_model.Object.AddChild("Group").Add(new BrickGroup { Controller = _model, Position = position, PartPrefabs = [.. stages] }));
+        _model.Groups.Add(
+            _model.Object.AddChild("Group").Add(new BrickGroup { Controller = _model, Position = position, PartPrefabs = [.. stages] }));
         return _model.Groups[^1];
     }
 }

@@ -74,7 +74,9 @@ public sealed partial class Game
 
     /// <summary>The scrolling list that the control is in, if the pointer can get at it.</summary>
     private static ScrollView? ListAround(SceneObject control) =>
-        control.GetInParent<ScrollView>() is { } list && Pointer.DragTargetAt(list.RectTransform.ScreenRect.Center) == list.Object ? list : null;
+        control.GetInParent<ScrollView>() is { } list && Pointer.DragTargetAt(list.RectTransform.ScreenRect.Center) == list.Object
+            ? list
+            : null;
 
     private void Hold(Func<SceneObject?> find, string what, float seconds)
     {

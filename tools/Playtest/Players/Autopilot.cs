@@ -64,7 +64,8 @@ public sealed partial class Autopilot(Game game, Skill skill = Skill.Daring)
         Input.FeedKey(Key.Left, pedal == Pedal.Brake);
     }
 
-    private static bool IsOpen(UIViewBase view) => view is { CurrentViewFlag: UIViewBase.ViewFlags.Visible, CanvasGroup.Interactable: true };
+    private static bool IsOpen(UIViewBase view) =>
+        view is { CurrentViewFlag: UIViewBase.ViewFlags.Visible, CanvasGroup.Interactable: true };
 
     private StateBaseGameMode Start()
     {

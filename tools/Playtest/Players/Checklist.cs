@@ -29,7 +29,8 @@ public static class Checklist
 
     public static bool IsDone(QuestAsset quest) => Player.GetAllCompletedQuests().Contains(quest.Id);
 
-    public static bool IsBuilt(BlueprintAsset blueprint) => Player.HasBlueprint(blueprint.Id) && Player.TryGetBlueprint(blueprint.Id).Completed;
+    public static bool IsBuilt(BlueprintAsset blueprint) =>
+        Player.HasBlueprint(blueprint.Id) && Player.TryGetBlueprint(blueprint.Id).Completed;
 
     /// <summary>Owned, not built yet, and the wallet holds all that it still needs.</summary>
     public static bool CanFinish(BlueprintAsset blueprint) =>
@@ -38,7 +39,8 @@ public static class Checklist
         && Player.TryGetBlueprint(blueprint.Id).CollectedResources.TrueForAll(
             need => Balance(need.ResourceId) >= need.TargetAmount - need.CurrentAmount);
 
-    public static bool HasStranger(RegionLocationAsset location) => location.NPCUnlockDatas.Any(unlock => !Player.IsNpcDiscovered(unlock.NPC!.Id));
+    public static bool HasStranger(RegionLocationAsset location) =>
+        location.NPCUnlockDatas.Any(unlock => !Player.IsNpcDiscovered(unlock.NPC!.Id));
 
     public static int Balance(string currency) => PlayerData.Self.Wallet.Currencies.Find(held => held.Id == currency).Amount;
 

@@ -42,7 +42,8 @@ public sealed class Monkey(Game game, int seed)
         var roll = _random.Next(100);
         if (roll < (isDriving ? 88 : 6))
         {
-            game.Hold(_random.Next(10) < 8 ? Key.Right : Pick(Enum.GetValues<Key>().Where(key => !isDriving || key != Key.Escape).ToArray()), Seconds(2));
+            var keys = Enum.GetValues<Key>().Where(key => !isDriving || key != Key.Escape).ToArray();
+            game.Hold(_random.Next(10) < 8 ? Key.Right : Pick(keys), Seconds(2));
         }
         else if (roll < (isDriving ? 92 : 70))
         {
@@ -95,7 +96,8 @@ public sealed class Monkey(Game game, int seed)
         _lastHadControls = Reachable().Length > 0 ? Time.RealNow : _lastHadControls;
         Stuck = Time.RealNow - _lastHadControls > LongestWithoutControls ? "Nothing can be pressed."
             : Time.RealNow - _lastHadSoundTime > LongestOddTime ? $"Time was left at a scale of {Time.Scale}."
-            : game.State is StateBaseGameMode && Scene.Find<RunController>()?.ActiveRunData.Player.CurrentFuel < -200 ? "The run does not end."
+            : game.State is StateBaseGameMode && Scene.Find<RunController>()?.ActiveRunData.Player.CurrentFuel < -200
+                ? "The run does not end."
             : null;
     }
 

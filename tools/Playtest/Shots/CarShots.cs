@@ -42,5 +42,6 @@ public sealed class CarShots : ShotList
         studio.Look(new Vector3(44, 14, 0), Vector3.Up * 2, fieldOfView: 24);
     }
 
-    private static void AddGround() => new SceneObject("Ground").AddBricks(Bricks.Tile(200, 200, Plastic.LightGrey).Centred(y: -1).ToMesh());
+    private static void AddGround() =>
+        new SceneObject("Ground").AddBricks(Bricks.Tile(200, 200, Plastic.LightGrey).Centred(y: -1).ToMesh());
 }

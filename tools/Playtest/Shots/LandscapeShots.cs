@@ -16,7 +16,9 @@ public sealed class LandscapeShots : ShotList
         {
             road.Segments.Last(segment => segment.Entrance.Position.Z <= distance).Enter();
             studio.Game.Wait(0.5f);
-            var ground = Physics.Raycast(new Vector3(0, 99, distance), Vector3.Down, out var hit, 200, Layers.Mask(Layers.Environment)) ? hit.Point : new Vector3(0, 12, distance);
+            var ground = Physics.Raycast(new Vector3(0, 99, distance), Vector3.Down, out var hit, 200, Layers.Mask(Layers.Environment))
+                ? hit.Point
+                : new Vector3(0, 12, distance);
             camera.Position = ground + new Vector3(35, 10.5f, 3);
             camera.LookAt(ground + new Vector3(0, 4, 9));
             studio.Game.Wait(0.5f);

@@ -85,7 +85,8 @@ public sealed class RunShots : ShotList
     }
 
     private static bool IsAhead(CollectableType kind) =>
-        Scene.FindAll<Collectible>().Any(pickup => pickup.type == kind && pickup.Transform.Position.Z - Car.body.Position.Z is > 10 and < 22);
+        Scene.FindAll<Collectible>()
+            .Any(pickup => pickup.type == kind && pickup.Transform.Position.Z - Car.body.Position.Z is > 10 and < 22);
 
     private static void SnapWhen(Studio studio, Autopilot pilot, string moment, Func<bool> condition, float settle = 0)
     {

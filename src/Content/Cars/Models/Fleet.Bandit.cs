@@ -41,7 +41,8 @@ public static partial class Fleet
             BoosterMount = new(0, 0.2f, -3.8f),
             Front =
             [
-                [Tile(6.3f, 0.6f, Silver, 1.2f).Centred(y: -1.6f, z: 8.1f), Headlamp(0.9f, Silver).At(1.4f, 1.4f, 8.2f).Repeated(2, x: 1).BothSides()],
+                [Tile(6.3f, 0.6f, Silver, 1.2f).Centred(y: -1.6f, z: 8.1f),
+                    Headlamp(0.9f, Silver).At(1.4f, 1.4f, 8.2f).Repeated(2, x: 1).BothSides()],
                 [Block(2, 2, 2, Silver).Smooth().At(-1, 4.5f, 3.6f), InvertedSlope(2.2f, 2.4f, Red, 1.8f, foot: 1.6f).Smooth().At(-1.1f, 6.5f, 3.6f)],
                 [Curve(2, 6, Blue, 2).At(1, 3, 2).BothSides(), Curve(2, 6, White, 2).At(-1, 3, 2)],
                 [Arch(1, 4.8f, Blue, 5.5f, leg: 0.35f, crown: 0.6f).At(2, -2.5f, 2.4f).BothSides(), Tile(6, 0.8f, Blue, 5).At(-3, -2, 7.2f)],
@@ -49,7 +50,8 @@ public static partial class Fleet
             ],
             Rear =
             [
-                [Slope(6.4f, 1.6f, Yellow, 1.2f, ledge: 0.4f).Smooth().At(-3.2f, 7, -8.3f), Tube((4.5f, -7), (7.2f, -7.6f), Black, 0.4f).At(2, 0, 0).BothSides()],
+                [Slope(6.4f, 1.6f, Yellow, 1.2f, ledge: 0.4f).Smooth().At(-3.2f, 7, -8.3f),
+                    Tube((4.5f, -7), (7.2f, -7.6f), Black, 0.4f).At(2, 0, 0).BothSides()],
                 [Tile(6.3f, 0.6f, Silver, 1.2f).Centred(y: -1, z: -8.1f), Tile(2.4f, 0.3f, RedLamp, 1.4f).At(0.6f, 1.4f, -8.3f).BothSides()],
                 [Block(2, 5, 2, Blue).At(1, 3, -8).BothSides(), Block(2, 5, 2, White).At(-1, 3, -8)],
                 [Arch(1, 4.8f, Blue, 5.5f, leg: 0.35f, crown: 0.6f).At(2, -2.5f, -7.2f).BothSides(), Tile(6, 0.8f, Blue, 4.5f).At(-3, -1.5f, -8)],
@@ -65,8 +67,10 @@ public static partial class Fleet
             Roof =
             [
                 [Tile(1.8f, 3.6f, Blue).At(1, 9.5f, -3).BothSides(), Tile(2, 3.6f, White).At(-1, 9.5f, -3)],
-                [Slope(5.2f, 2.2f, Glass, 5, ledge: 0.3f).Smooth().At(-2.6f, 4.6f, 0.2f), Tube((3.4f, 2.6f), (10, 0.5f), Blue, 0.4f).At(2.6f, 0, 0).BothSides()],
-                [Curve(1, 4, Blue, 5.5f).Facing(Side.Back).At(1.8f, 5, -7).BothSides(), Curve(3.6f, 3.8f, Glass, 5.2f).Facing(Side.Back).At(-1.8f, 5, -6.8f)],
+                [Slope(5.2f, 2.2f, Glass, 5, ledge: 0.3f).Smooth().At(-2.6f, 4.6f, 0.2f),
+                    Tube((3.4f, 2.6f), (10, 0.5f), Blue, 0.4f).At(2.6f, 0, 0).BothSides()],
+                [Curve(1, 4, Blue, 5.5f).Facing(Side.Back).At(1.8f, 5, -7).BothSides(),
+                    Curve(3.6f, 3.8f, Glass, 5.2f).Facing(Side.Back).At(-1.8f, 5, -6.8f)],
             ],
         },
     };

@@ -61,7 +61,8 @@ public static partial class Fleet
             ],
             Centre =
             [
-                [Hull(-2.2f, 1.4f, 1.3f, 1.5f, Navy, y: -0.6f).At(3, 0, 0).BothSides(), Hull(1.4f, 2.3f, 1.5f, 0.5f, Gold, y: -0.6f).At(3, 0, 0).BothSides()],
+                [Hull(-2.2f, 1.4f, 1.3f, 1.5f, Navy, y: -0.6f).At(3, 0, 0).BothSides(),
+                    Hull(1.4f, 2.3f, 1.5f, 0.5f, Gold, y: -0.6f).At(3, 0, 0).BothSides()],
                 [Tile(0.9f, 5, Gold, 0.8f).At(1.7f, 4, -2.6f).BothSides(), Star().At(2.5f, 2.6f, -0.2f).BothSides()],
                 Block(0.7f, 5, 4, White).At(1.8f, 0, -2.6f).BothSides(),
                 Block(0.6f, 5, 2.5f, Navy).At(2, -2.5f, -2.6f).BothSides(),

@@ -55,7 +55,8 @@ public static partial class Fleet
                     Tile(0.3f, 0.5f, Brown, 5).At(2.7f, 3.6f, -7.3f).Repeated(3, z: 2.1f).BothSides(),
                 ],
                 [Mudguard(5, Teal, plates: 5).At(2, -1, -5).BothSides(), Tile(0.8f, 0.3f, RedLamp, 1.5f).At(1.1f, 2, -7.9f).BothSides()],
-                [Brick(4, 5.6f, Teal).At(-2, 1, -7.6f), Tile(6, 0.7f, Silver, 1.4f).Centred(y: -1, z: -7.7f), Block(4, 1.4f, 2, DarkGrey).At(-2, -1, -7.4f)],
+                [Brick(4, 5.6f, Teal).At(-2, 1, -7.6f), Tile(6, 0.7f, Silver, 1.4f).Centred(y: -1, z: -7.7f),
+                    Block(4, 1.4f, 2, DarkGrey).At(-2, -1, -7.4f)],
             ],
             Centre =
             [

@@ -48,9 +48,11 @@ public static partial class Fleet
             ],
             Rear =
             [
-                [Bar(12, White, 0.2f).At(-1.8f, 5, -5.2f), Wedge(1.4f, 2.2f, Red, 0.3f, tip: 0).Turned(180).Tilted(roll: -90).At(-1.7f, 13.5f, -5.1f)],
+                [Bar(12, White, 0.2f).At(-1.8f, 5, -5.2f),
+                    Wedge(1.4f, 2.2f, Red, 0.3f, tip: 0).Turned(180).Tilted(roll: -90).At(-1.7f, 13.5f, -5.1f)],
                 [Slope(6, 2, Yellow, 1.6f, ledge: 0.5f).Smooth().At(-3, 9.5f, -7), Tile(0.3f, 2.2f, Teal, 3).At(3, 9, -7.1f).BothSides()],
-                [Tube((3, -5), (9.6f, -6), Black, 0.4f).At(1.2f, 0, 0).BothSides(), Tube((3, -5), (5.5f, -7), Silver, 0.8f).At(1.9f, 0, 0).BothSides()],
+                [Tube((3, -5), (9.6f, -6), Black, 0.4f).At(1.2f, 0, 0).BothSides(),
+                    Tube((3, -5), (5.5f, -7), Silver, 0.8f).At(1.9f, 0, 0).BothSides()],
                 [Block(3, 2.5f, 4, Grey).At(-1.5f, 1, -5.5f), Round(1, Silver, 2).At(0.3f, 5, -5.2f).Repeated(2, z: 1.1f).BothSides()],
             ],
             Centre =
@@ -63,8 +65,10 @@ public static partial class Fleet
             Roof =
             [
                 [Plate(5, 3, Orange).At(-2.5f, 12, -2.5f), Headlamp(0.9f, Black).At(-1.5f, 13.6f, 1.1f).Repeated(4, x: 1)],
-                [Tube((4, 2.2f), (11.8f, 0.6f), Teal).At(2.2f, 0, 0).BothSides(), Tube((11.5f, 0.8f), (11.5f, -2.7f), Teal).At(2.2f, 0, 0).BothSides()],
-                [Tube((4, -2.8f), (11.8f, -2.5f), Teal).At(2.2f, 0, 0).BothSides(), Tube((1, -5.6f), (11.5f, -2.6f), Teal).At(2.2f, 0, 0).BothSides()],
+                [Tube((4, 2.2f), (11.8f, 0.6f), Teal).At(2.2f, 0, 0).BothSides(),
+                    Tube((11.5f, 0.8f), (11.5f, -2.7f), Teal).At(2.2f, 0, 0).BothSides()],
+                [Tube((4, -2.8f), (11.8f, -2.5f), Teal).At(2.2f, 0, 0).BothSides(),
+                    Tube((1, -5.6f), (11.5f, -2.6f), Teal).At(2.2f, 0, 0).BothSides()],
             ],
         },
     };

@@ -44,8 +44,10 @@ public static partial class Fleet
             Roof =
             [
                 [Plate(6, 4, White).At(-3, 11, -3), Curve(6, 1, White, 1).At(-3, 11, 1), Curve(6, 1, White, 1).Facing(Side.Back).At(-3, 11, -4)],
-                [Slope(5.6f, 1.6f, Glass, plates: 5, ledge: 0.4f).Smooth().At(-2.8f, 6, 1.3f), Tube((6, 2.8f), (11, 1.6f), White, 0.4f).At(2.8f, 0, 0).BothSides()],
-                [Slope(1, 1.6f, White, plates: 4, ledge: 0.8f).Facing(Side.Back).At(2, 7, -4.4f).BothSides(), Tile(4, 0.4f, Glass, 4).At(-2, 7, -3.8f)],
+                [Slope(5.6f, 1.6f, Glass, plates: 5, ledge: 0.4f).Smooth().At(-2.8f, 6, 1.3f),
+                    Tube((6, 2.8f), (11, 1.6f), White, 0.4f).At(2.8f, 0, 0).BothSides()],
+                [Slope(1, 1.6f, White, plates: 4, ledge: 0.8f).Facing(Side.Back).At(2, 7, -4.4f).BothSides(),
+                    Tile(4, 0.4f, Glass, 4).At(-2, 7, -3.8f)],
             ],
         },
     };

@@ -54,7 +54,8 @@ public static partial class Fleet
             Rear =
             [
                 Coil().At(1.3f, 8, -5.6f).BothSides(),
-                [Tube((8, -3.2f), (15, -3), Silver, 0.6f).At(2.5f, 0, 0).BothSides(), Tube((8, -6.6f), (15, -3.1f), Silver, 0.6f).At(2.5f, 0, 0).BothSides()],
+                [Tube((8, -3.2f), (15, -3), Silver, 0.6f).At(2.5f, 0, 0).BothSides(),
+                    Tube((8, -6.6f), (15, -3.1f), Silver, 0.6f).At(2.5f, 0, 0).BothSides()],
                 [Brick(1, 4.5f, Purple).At(2, 5, -7).BothSides(), Flare().At(0, 0, -4.8f), Tile(1, 0.3f, RedLamp, 2).At(2, 5.8f, -7.3f).BothSides()],
                 [Brick(4, 4.5f, DarkGrey).At(-2, 5, -7), Tile(6.4f, 0.8f, Silver, 1.4f).Centred(y: 3.8f, z: -7.2f)],
             ],
@@ -68,7 +69,8 @@ public static partial class Fleet
             Roof =
             [
                 [Plate(6, 4, Purple).At(-3, 15, -2.5f), Headlamp(1, Lime).At(-2.1f, 17, 1.4f).Repeated(4, x: 1.4f)],
-                [Slope(5.4f, 1.6f, Glass, 5, ledge: 0.3f).Smooth().At(-2.7f, 10, 1.2f), Tube((10, 2.7f), (15.2f, 1.3f), Purple).At(2.7f, 0, 0).BothSides()],
+                [Slope(5.4f, 1.6f, Glass, 5, ledge: 0.3f).Smooth().At(-2.7f, 10, 1.2f),
+                    Tube((10, 2.7f), (15.2f, 1.3f), Purple).At(2.7f, 0, 0).BothSides()],
                 [Tile(1, 1, Purple, 4).At(2, 11, -2.5f).BothSides(), Tile(4, 0.4f, Glass, 4).At(-2, 11, -2.3f)],
             ],
         },
@@ -76,8 +78,10 @@ public static partial class Fleet
 
     private static BrickModel Undercarriage()
     {
-        BrickModel links = [Tube((3, 0.6f), (-3.4f, 4.6f), Lime, 0.6f), Tube((-2, 0), (-3.6f, 4.6f), Silver), Tube((3, 4.8f), (-3.4f, 4.8f), Yellow, 0.9f)];
-        return [Block(3, 2.6f, 5.5f, Black).Centred(y: -2.5f), BrickModel.Of(links.At(1.8f, 0, 0).BothSides(), Axle(-3.6f, Grey).At(0, 0, 4.8f)).BothEnds()];
+        BrickModel links = [Tube((3, 0.6f), (-3.4f, 4.6f), Lime, 0.6f), Tube((-2, 0), (-3.6f, 4.6f), Silver),
+            Tube((3, 4.8f), (-3.4f, 4.8f), Yellow, 0.9f)];
+        return [Block(3, 2.6f, 5.5f, Black).Centred(y: -2.5f),
+            BrickModel.Of(links.At(1.8f, 0, 0).BothSides(), Axle(-3.6f, Grey).At(0, 0, 4.8f)).BothEnds()];
     }
 
     private static BrickModel Flare() => Pyramid(2.2f, 5.2f, Black, 1.2f, inset: 0.5f).Smooth().Centred(x: 3, y: 5).BothSides();

@@ -19,7 +19,8 @@ public static partial class Fleet
 
     /// <summary>A round lamp in a housing that looks to the front, centred on the origin.</summary>
     private static BrickModel Headlamp(float diameter, Plastic housing) =>
-        BrickModel.Of(Cone(diameter * 0.6f, housing, plates: 1.6f, top: diameter).Smooth().Centred(y: -1.6f), Dome(diameter, Lamp, plates: 0.8f).Centred())
+        BrickModel.Of(Cone(diameter * 0.6f, housing, plates: 1.6f, top: diameter).Smooth().Centred(y: -1.6f),
+            Dome(diameter, Lamp, plates: 0.8f).Centred())
             .Tilted(pitch: 90);
 
     /// <summary>A rod in the plane x = 0 between two points, each given in plates up and studs along.</summary>

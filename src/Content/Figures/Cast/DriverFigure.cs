@@ -1,6 +1,8 @@
 namespace Vorn.Content;
 
-/// <summary>The driver at the size of a car: at the wheel, and as the rag doll that is thrown out. The origin of both is the seat.</summary>
+/// <summary>
+/// The driver at the size of a car: at the wheel, and as the rag doll that is thrown out. The origin of both is the seat.
+/// </summary>
 public static class DriverFigure
 {
     private const float Scale = 0.66f;

@@ -18,5 +18,6 @@ public sealed class KeyShortcut(Key key, Button button) : Component
     }
 
     private bool IsWithinReach() =>
-        GetInParent<CanvasGroup>() is not { Interactable: false } && GameManager.Instance.OrNone()?.TransitionCanvas is not { Enabled: true };
+        GetInParent<CanvasGroup>() is not { Interactable: false }
+            && GameManager.Instance.OrNone()?.TransitionCanvas is not { Enabled: true };
 }

@@ -1,6 +1,8 @@
 namespace Vorn.Content;
 
-/// <summary>Swells a control's face under the pointer and squeezes it during a press. Like all the kit's motion, it runs on real time.</summary>
+/// <summary>
+/// Swells a control's face under the pointer and squeezes it during a press. Like all the kit's motion, it runs on real time.
+/// </summary>
 public class ControlMotion : Component
 {
     // In interface units rather than as a scale, so that a wide row moves no more than a small button.

@@ -67,7 +67,8 @@ internal static class Planet
     {
         float DegreesTo(Continent land) =>
             MathF.Acos(Maths.Clamp(Vector3.Dot(direction, land.Rotation * -Vector3.UnitZ), -1, 1)) * Maths.RadToDeg;
-        float Patches(float scale) => Noise.Perlin((direction.X + direction.Z + 3) * scale, (direction.Y + (direction.Z * 0.6f) + 5) * scale);
+        float Patches(float scale) =>
+            Noise.Perlin((direction.X + direction.Z + 3) * scale, (direction.Y + (direction.Z * 0.6f) + 5) * scale);
 
         var nearest = Continents.All.MinBy(DegreesTo)!;
         var inland = Coast - DegreesTo(nearest) + ((Patches(3.1f) - 0.5f) * 2 * CoastWobble);

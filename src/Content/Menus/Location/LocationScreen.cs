@@ -69,7 +69,8 @@ public static class LocationScreen
     {
         screen.QuestItemPrefab = QuestViews.LogEntry;
         screen.QuestCollection = List(8).With(new UICollection());
-        screen.NoQuestsText = Paragraph("Nobody needs a hand just now.\nGo on an adventure to meet more residents!", 25).Tinted(Palette.Mist);
+        screen.NoQuestsText = Paragraph("Nobody needs a hand just now.\nGo on an adventure to meet more residents!", 25)
+            .Tinted(Palette.Mist);
         return Well(ScrollList(screen.QuestCollection).Grow(), screen.NoQuestsText.Fill(30)).Padded(new Insets(14, 14, 6, 10)).Stretched();
     }
 

@@ -23,10 +23,12 @@ public sealed partial class Island
 
     private static Vector2 CellAt(Vector2 place) => Vector2.Round(Turned(place, Quaternion.Conjugate(Grid)) / CellSize);
 
-    private static Vector2 Turned(Vector2 place, Quaternion rotation) => (rotation * Raised(place, 0)) is var to ? new(to.X, to.Z) : default;
+    private static Vector2 Turned(Vector2 place, Quaternion rotation) =>
+        (rotation * Raised(place, 0)) is var to ? new(to.X, to.Z) : default;
 
     /// <summary>The shallows are a tile on the open sea.</summary>
-    private static float HeightOf(int level) => level == SeaLevel ? HeightOf(ShallowsLevel) - 0.15f : level * (level < 0 ? 0.6f : LevelHeight);
+    private static float HeightOf(int level) =>
+        level == SeaLevel ? HeightOf(ShallowsLevel) - 0.15f : level * (level < 0 ? 0.6f : LevelHeight);
 
     private static float Wobble(Vector2 place, float scale) => Noise.Perlin((place.X * scale) + 17, (place.Y * scale) + 31) - 0.5f;
 
@@ -105,7 +107,8 @@ public sealed partial class Island
         var size = new Vector2(StudsPerCell, 1.2f);
         var normal = Vector3.Normalize(Vector3.Cross(Raised(CellMiddle(to - from), 0), Vector3.Up));
         Vertex Corner(int along, int up) => new(
-            Raised(CellMiddle(along == 0 ? from : to), HeightOf(level - 1 + up)), normal, plastic.Colour, size * new Vector2(along, up), size);
+            Raised(CellMiddle(along == 0 ? from : to), HeightOf(level - 1 + up)), normal, plastic.Colour, size * new Vector2(along, up),
+            size);
 
         mesh.AddQuad(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
     }

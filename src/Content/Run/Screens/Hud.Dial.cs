@@ -26,7 +26,8 @@ public static partial class Hud
 
     private static Image RevDial(UIViewHUD hud)
     {
-        var needle = Surface("Needle", Needle.Value).Sized(24, 88).At(Anchor.Bottom, 0, DialSize.Y - DialHub.Y).Pivoted(0.5f, 12 / 88f).Turned(90);
+        var needle = Surface("Needle", Needle.Value).Sized(24, 88).At(Anchor.Bottom, 0, DialSize.Y - DialHub.Y)
+            .Pivoted(0.5f, 12 / 88f).Turned(90);
         hud.RPMDialIndicator = needle.Transform;
         return Surface("Revs", DialFace.Value).Sized(DialSize.X, DialSize.Y).Holding(needle);
     }

@@ -27,7 +27,8 @@ public static partial class Hud
             icon,
             Text(reminder, 26),
             hud.GoalText = Number("").Tinted(Palette.Yellow).Inactive(),
-            Row(6, Space(6), Icon(Icons.Clock, 30), hud.TargetTimeText = Number("", 24), hud._timeFailedIcon = Icon(Icons.Warning, 30).Inactive()).Inactive());
+            Row(6, Space(6), Icon(Icons.Clock, 30), hud.TargetTimeText = Number("", 24),
+                hud._timeFailedIcon = Icon(Icons.Warning, 30).Inactive()).Inactive());
         return objective is null ? pill.Inactive() : pill;
     }
 

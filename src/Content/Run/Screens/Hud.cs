@@ -15,7 +15,8 @@ public static partial class Hud
             Row(12, Score(hud), hud.PauseButton = IconButton("Pause", Icons.Pause, onPause).OnKey(Key.Escape))
                 .Aligned(Align.End, Align.Start).At(Anchor.TopRight, Margin, Margin),
             Pedal(hud.BrakeButton = HoldButton("Brake", Icons.Brake, Palette.Red, 124), Icons.Left).At(Anchor.BottomLeft, Margin, Margin),
-            Pedal(hud.ThrottleButton = HoldButton("Throttle", Icons.Throttle, Palette.Green, 124), Icons.Right).At(Anchor.BottomRight, Margin, Margin),
+            Pedal(hud.ThrottleButton = HoldButton("Throttle", Icons.Throttle, Palette.Green, 124), Icons.Right)
+                .At(Anchor.BottomRight, Margin, Margin),
             RevDial(hud).At(Anchor.Bottom, 0, 12),
             hud.Countdown = Shout("").Sized(600, 140).At(Anchor.Centre, 0, 150),
             Hints(hud).At(Anchor.Bottom, 0, 130),

@@ -11,7 +11,13 @@ public static class ResultsScreen
 
     public static StateRunResults Build(ActiveRunData run, bool canLeave = true)
     {
-        var results = new StateRunResults { ActiveRunData = run, FinishedSprite = Icons.Flag, OutOfFuelSprite = Icons.Fuel, DriverDownSprite = Icons.Warning };
+        var results = new StateRunResults
+        {
+            ActiveRunData = run,
+            FinishedSprite = Icons.Flag,
+            OutOfFuelSprite = Icons.Fuel,
+            DriverDownSprite = Icons.Warning,
+        };
         var restart = Button("Try again", results.OnRestartClicked, Palette.Blue, Icons.Restart);
         var leave = Button("Continue", results.OnMenuClicked, icon: Icons.Next).OnKey(Key.Enter);
         var panel = Summary(results);
@@ -36,7 +42,8 @@ public static class ResultsScreen
         results.PanelButtons = buttons.Object;
         results.RestartButton = restart.Object;
         results.RunResultStatisticsText = Paragraph("", 24).Width(400).Aligned(Align.Start);
-        return Page(results, Dialog(results.ResultText = Title(""), null, Well(results.RunResultStatisticsText), buttons).At(Anchor.Centre, BesideTheCar));
+        return Page(results,
+            Dialog(results.ResultText = Title(""), null, Well(results.RunResultStatisticsText), buttons).At(Anchor.Centre, BesideTheCar));
     }
 
     private static StackLayout Summary(StateRunResults results)
@@ -60,7 +67,8 @@ public static class ResultsScreen
 
     private static StackLayout Verdict(Sprite icon, string text, Colour colour) => Card(colour, Icon(icon, 44), Heading(text)).Inactive();
 
-    private static StackLayout Count(Sprite icon, out Label count) => Row(8, Icon(icon, 56), count = Number("0", 36).Width(70).Aligned(Align.Start));
+    private static StackLayout Count(Sprite icon, out Label count) =>
+        Row(8, Icon(icon, 56), count = Number("0", 36).Width(70).Aligned(Align.Start));
 
     /// <summary>The panel's opening: the result, then the bricks counting up, then the stars.</summary>
     private sealed class Reveal(StateRunResults results) : Component

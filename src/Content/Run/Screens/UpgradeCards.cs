@@ -12,7 +12,8 @@ public static class UpgradeCards
     private static readonly Template<UIRandomUpgrade> Won = new("Upgrade Card", () =>
     {
         var card = new UIRandomUpgrade();
-        var look = Card(Palette.Purple, Column(2, card.RandomUpgradeImage = Icon(null, 76), card.UpgradeNameText = Text("", 22).Width(150))).PassThrough();
+        var look = Card(Palette.Purple,
+            Column(2, card.RandomUpgradeImage = Icon(null, 76), card.UpgradeNameText = Text("", 22).Width(150))).PassThrough();
         card.RandomUpgradeContainer = look.Object;
         return Pile(look.At(Anchor.Centre)).Sized(190, 140).At(Anchor.Centre).With(card);
     });

@@ -12,7 +12,8 @@ public static class Clouds
         Pyramid(5, 4, vapour, plates: 2.5f, inset: 1).Centred(-1.5f, 6),
     ];
 
-    public static BrickModel Bank(Plastic vapour) => [Puff(vapour), Puff(vapour).Scaled(0.7f).At(9, -1, 2), Plate(8, 4, vapour).Centred(-9)];
+    public static BrickModel Bank(Plastic vapour) =>
+        [Puff(vapour), Puff(vapour).Scaled(0.7f).At(9, -1, 2), Plate(8, 4, vapour).Centred(-9)];
 
     /// <summary>A tall fair-weather cloud with a shaded underside.</summary>
     public static BrickModel Heap(Plastic vapour) =>

@@ -14,7 +14,8 @@ public static class Mountains
             var left = tiers - i;
             var drift = i % 2 * 0.35f;
             var plastic = left <= (tiers + 1) / 3 ? snow : rock.Shaded(0.92f + 0.05f * i);
-            return Pyramid(left * 3.6f - 0.6f, left * 3 - 0.5f, plastic, plates: left == 1 ? 4 : 3.4f, inset: 1.3f).Centred(drift, i * 3.4f);
+            return Pyramid(left * 3.6f - 0.6f, left * 3 - 0.5f, plastic, plates: left == 1 ? 4 : 3.4f, inset: 1.3f)
+                .Centred(drift, i * 3.4f);
         });
 
         return BrickModel.Of(Horn(5).Turned(20), Horn(3).Turned(-25).At(8, 0, 3), Horn(4).Turned(35).At(-7, -2, -1)).Smooth().Bonded();

@@ -14,7 +14,9 @@ internal sealed class Band(Tape tape, float tempo, float swing)
     private string[] _chords = [];
     private int _firstStep = -StepsPerSection;
 
-    /// <summary>A looping song at a tempo in beats per minute; <paramref name="swing"/> delays the off-beats by a share of a step.</summary>
+    /// <summary>
+    /// A looping song at a tempo in beats per minute; <paramref name="swing"/> delays the off-beats by a share of a step.
+    /// </summary>
     public static SoundClip Song(string name, float tempo, int sections, Action<Band> play, float swing = 0f, float room = 0.16f)
     {
         const float loudness = -15f;

@@ -5,7 +5,8 @@ internal static class Instruments
 {
     public static readonly Instrument Marimba = new(new(1, 1, 6), new(4, 0.35f, 22), new(9.9f, 0.1f, 55)) { Release = 0.25f };
 
-    public static readonly Instrument Chime = new(new(1, 1, 4), new(2, 0.3f, 6), new(3, 0.18f, 10), new(5.4f, 0.1f, 22)) { Release = 0.35f };
+    public static readonly Instrument Chime =
+        new(new(1, 1, 4), new(2, 0.3f, 6), new(3, 0.18f, 10), new(5.4f, 0.1f, 22)) { Release = 0.35f };
 
     public static readonly Instrument Whistle = new(new(1, 1, 0.6f), new(2, 0.14f, 1), new(3, 0.07f, 2))
     {
@@ -30,7 +31,8 @@ internal static class Instruments
     public static readonly Instrument Ukulele = Instrument.Harmonic(7, n => 1f / MathF.Pow(n, 1.2f), n => 4f + (3f * n));
 
     /// <summary>A steel string plucked close to the bridge.</summary>
-    public static readonly Instrument Twang = Instrument.Harmonic(14, n => (0.1f + MathF.Abs(MathF.Sin(0.45f * n))) / n, n => 1.6f + (0.8f * n)) with
+    public static readonly Instrument Twang =
+        Instrument.Harmonic(14, n => (0.1f + MathF.Abs(MathF.Sin(0.45f * n))) / n, n => 1.6f + (0.8f * n)) with
     {
         Release = 0.15f,
         Vibrato = 0.006f,
@@ -39,7 +41,8 @@ internal static class Instruments
     public static readonly Instrument Keys = new(new(1, 1, 2.2f), new(2, 0.4f, 4), new(3, 0.12f, 6), new(7, 0.05f, 25)) { Release = 0.12f };
 
     /// <summary>Pairs of slightly detuned waves, which shimmer.</summary>
-    public static readonly Instrument Pad = new(new(0.998f, 1, 0.2f), new(1.002f, 0.6f, 0.2f), new(2.003f, 0.4f, 0.4f), new(2.996f, 0.2f, 0.6f))
+    public static readonly Instrument Pad =
+        new(new(0.998f, 1, 0.2f), new(1.002f, 0.6f, 0.2f), new(2.003f, 0.4f, 0.4f), new(2.996f, 0.2f, 0.6f))
     {
         Attack = 0.18f,
         Release = 0.3f,

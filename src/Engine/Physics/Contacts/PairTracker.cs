@@ -49,7 +49,9 @@ internal sealed class PairTracker(bool isTrigger)
 
     private static (long, long) Key(Collider a, Collider b) => a.Id < b.Id ? (a.Id, b.Id) : (b.Id, a.Id);
 
-    /// <summary>Both sides hear of it, even if the first to hear switches a collider off; later pairs of that collider are dropped.</summary>
+    /// <summary>
+    /// Both sides hear of it, even if the first to hear switches a collider off; later pairs of that collider are dropped.
+    /// </summary>
     private void Tell(ContactPhase phase, in Collision contact)
     {
         if (contact.Own.IsRunning && contact.Other.IsRunning)

@@ -58,7 +58,13 @@ public sealed class ProtoController : BaseController
         test.Result = new RunResultData();
 
         // The game mode and the results read the shared kind of run data, so the prototype lends them one of its own.
-        StateResults.ActiveRunData = new ActiveRunData { Level = test.Level, Player = test.Player, Result = test.Result, RunConfig = test.GameVariablesConfig };
+        StateResults.ActiveRunData = new ActiveRunData
+        {
+            Level = test.Level,
+            Player = test.Player,
+            Result = test.Result,
+            RunConfig = test.GameVariablesConfig,
+        };
         StatePause.InitializeState(OnRunRestart, null, null);
         _stateTestRun.InitializeGameMode(null, StateResults.ActiveRunData, OnRunEnded);
         SetActiveState(_stateTestRun);

@@ -113,7 +113,8 @@ public sealed partial class CollectibleSpawner : Component
         }
     }
 
-    public void SpawnCollectibleArray(CollectibleData rule, Vector3 start, Vector3 direction, int amount, float offset, float overrideOffsetFromGround)
+    public void SpawnCollectibleArray(
+        CollectibleData rule, Vector3 start, Vector3 direction, int amount, float offset, float overrideOffsetFromGround)
     {
         for (var i = 0; i < amount; i++)
         {
@@ -132,7 +133,8 @@ public sealed partial class CollectibleSpawner : Component
     /// <summary>Takes back the pickups that were left behind on road that no longer exists.</summary>
     public void ReclaimBehind(float z)
     {
-        foreach (var left in _poolToUse.OrNone()?.Entries.SelectMany(entry => entry.Spawned).Where(found => found.Transform.Position.Z < z).ToArray() ?? [])
+        var behind = _poolToUse.OrNone()?.Entries.SelectMany(entry => entry.Spawned).Where(found => found.Transform.Position.Z < z).ToArray();
+        foreach (var left in behind ?? [])
         {
             left.GetInChildren<Collectible>()?.CancelCalls();
             _poolToUse!.Despawn(left);

@@ -14,7 +14,8 @@ public sealed partial class UIViewHUD
     public void UpdateStuntRewards(int paramReward, StuntTracker.StuntType paramType) =>
         ShowStunt(paramType)?.TweenScale(0, ShrinkSeconds).Delayed(StuntShownSeconds);
 
-    private Transform? SignOf(StuntTracker.StuntType type) => StuntPanel.IsStuntPanelType(type) ? StuntPanel.FindStuntItem(type).ItemObject : null;
+    private Transform? SignOf(StuntTracker.StuntType type) =>
+        StuntPanel.IsStuntPanelType(type) ? StuntPanel.FindStuntItem(type).ItemObject : null;
 
     private Transform? ShowStunt(StuntTracker.StuntType type)
     {

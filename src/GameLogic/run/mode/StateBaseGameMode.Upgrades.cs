@@ -40,7 +40,12 @@ public partial class StateBaseGameMode
         }
         else
         {
-            Vehicle.Upgrades.Add(new UpgradeStat { Upgrade = paramUpgrade, Count = 1, MaxValue = paramUpgrade.FindVehicleMaxValue(Player.CarData) });
+            Vehicle.Upgrades.Add(new UpgradeStat
+            {
+                Upgrade = paramUpgrade,
+                Count = 1,
+                MaxValue = paramUpgrade.FindVehicleMaxValue(Player.CarData),
+            });
         }
 
         OnUpgradeUpdateHUD(Vehicle.Upgrades);
@@ -49,7 +54,8 @@ public partial class StateBaseGameMode
 
     public virtual void UpdateStuntRewards(int paramReward, StuntTracker.StuntType paramType)
     {
-        if (paramType is StuntTracker.StuntType.BackFlip or StuntTracker.StuntType.FrontFlip && paramReward == 1 && BackFlipGadget is not null)
+        if (paramType is StuntTracker.StuntType.BackFlip or StuntTracker.StuntType.FrontFlip
+            && paramReward == 1 && BackFlipGadget is not null)
         {
             StartRoutine(BackFlipGadget.RunGadgetFunctionalityWhenHitGround(Vehicle, HUD.ShowFlipBoost, HUD.HideFlipBoost));
         }

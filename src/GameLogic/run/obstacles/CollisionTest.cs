@@ -54,7 +54,8 @@ public sealed class CollisionTest : Component
         HitScript.Hit -= BreakIntoPooledParts;
     }
 
-    private static Vector3 RandomWithin(Vector3 reach) => new(Rng.Range(-reach.X, reach.X), Rng.Range(-reach.Y, reach.Y), Rng.Range(-reach.Z, reach.Z));
+    private static Vector3 RandomWithin(Vector3 reach) =>
+        new(Rng.Range(-reach.X, reach.X), Rng.Range(-reach.Y, reach.Y), Rng.Range(-reach.Z, reach.Z));
 
     private void BreakIntoParticles(Vector3 velocity, Vector3 centre, Vector3 size)
     {

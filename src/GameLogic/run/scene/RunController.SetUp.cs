@@ -28,7 +28,8 @@ public sealed partial class RunController
         }
         else if (quest.IsAdventure && ActiveRunData.Region.CurrentLocation is { } location)
         {
-            quest.QuestProgress = new QuestProgressData(location.Id, location.AdventureType, location.TargetScores, ActiveRunData.Level.LevelAsset.Infinite);
+            quest.QuestProgress = new QuestProgressData(
+                location.Id, location.AdventureType, location.TargetScores, ActiveRunData.Level.LevelAsset.Infinite);
         }
         else
         {

@@ -41,7 +41,8 @@ public sealed class PropPositioner : SplineUser
     }
 
     public void Initialize(
-        Spline spline, PropList main, PropList? secondary, Vector2 threshold, int propsInBlock, int count, SpawnMode spawnMode, float offsetX, float offsetY)
+        Spline spline, PropList main, PropList? secondary, Vector2 threshold, int propsInBlock, int count, SpawnMode spawnMode,
+        float offsetX, float offsetY)
     {
         Initialize(spline, main, spawnMode, propsInBlock, count, offsetX, offsetY);
         secondaryList = secondary is null ? secondaryList : Ruled(secondary, offsetX, offsetY);
@@ -99,7 +100,8 @@ public sealed class PropPositioner : SplineUser
         }
     }
 
-    private static RuledPropList Ruled(PropList props, float x, float y) => new() { list = props, minOffset = new(x, y, 0), maxOffset = new(x, y, 0) };
+    private static RuledPropList Ruled(PropList props, float x, float y) =>
+        new() { list = props, minOffset = new(x, y, 0), maxOffset = new(x, y, 0) };
 
     /// <summary>One placed prop.</summary>
     public sealed class ObjectControl(SceneObject prop)

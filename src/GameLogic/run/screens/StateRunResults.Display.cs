@@ -36,7 +36,8 @@ public sealed partial class StateRunResults
 
     public void DisplayStuds()
     {
-        Tweens.To(this, () => _resultCommonBricks, count => CommonBricks.SetNumber(_resultCommonBricks = count), Result.CommonBrickCollected, CountUpSeconds);
+        Tweens.To(this, () => _resultCommonBricks, count => CommonBricks.SetNumber(_resultCommonBricks = count),
+            Result.CommonBrickCollected, CountUpSeconds);
         Tweens.To(this, () => _resultRareBricks, count => RareBricks.SetNumber(_resultRareBricks = count), Result.RareBrickCollected, CountUpSeconds);
     }
 

@@ -123,7 +123,8 @@ public sealed partial class StateRunResults : StateUIBase
 
         var stars = (progress.MainObjective as AdventureObjective)?.CurrentScoreTier ?? 0;
         Outside.Analytics.CustomEvent("Adventure Ended", RunAnalytics.Describe(
-            ActiveRunData, ("end_result", FinishTypeText.Text), ("distance", Result.Distance), ("time", Result.TotalTime), ("stars_collected", stars)));
+            ActiveRunData, ("end_result", FinishTypeText.Text), ("distance", Result.Distance), ("time", Result.TotalTime),
+            ("stars_collected", stars)));
     }
 
     private void ShowQuest(bool achieved)

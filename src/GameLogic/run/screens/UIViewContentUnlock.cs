@@ -28,7 +28,9 @@ public sealed class UIViewContentUnlock : UIViewBase
         if (data.NPC != currentData?.NPC || previouslySpawnedNPC is null)
         {
             previouslySpawnedNPC?.SetActive(false);
-            previouslySpawnedNPC = data.NPC?.MannikinPrefab is { } figure ? FigureView.Spawn(figure, npcCameraSpawnpoint, npcCamera, Transform) : null;
+            previouslySpawnedNPC = data.NPC?.MannikinPrefab is { } figure
+                ? FigureView.Spawn(figure, npcCameraSpawnpoint, npcCamera, Transform)
+                : null;
         }
 
         previouslySpawnedNPC?.SetActive(true);

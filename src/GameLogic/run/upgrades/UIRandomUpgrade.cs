@@ -7,7 +7,11 @@ public sealed class UIRandomUpgrade : Component
     public Label UpgradeNameText = null!;
     public Image RandomUpgradeImage = null!;
 
-    public void Show(BaseUpgrade upgrade) => (RandomUpgradeImage.Sprite, UpgradeNameText.Text) = (upgrade.Logo, upgrade.Name);
+    public void Show(BaseUpgrade upgrade)
+    {
+        RandomUpgradeImage.Sprite = upgrade.Logo;
+        UpgradeNameText.Text = upgrade.Name;
+    }
 
     public void DestroyMe() => Object.Destroy();
 }

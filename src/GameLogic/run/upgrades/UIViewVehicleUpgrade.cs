@@ -27,7 +27,8 @@ public sealed class UIViewVehicleUpgrade : UIViewBase
     /// <summary>False when all that is offered is at its maximum, so that the picker could never be left.</summary>
     public bool HasChoice => Items.Exists(item => item.ButtonComponent.Interactable);
 
-    public void Initialize(List<BaseUpgrade> paramUpgrades, List<UpgradeStat> upgradeStats, RunPlayerData paramRunPlayer, Action? onUpgradeSelected)
+    public void Initialize(
+        List<BaseUpgrade> paramUpgrades, List<UpgradeStat> upgradeStats, RunPlayerData paramRunPlayer, Action? onUpgradeSelected)
     {
         _onUpgradeSelected = onUpgradeSelected;
         Vehicle = paramRunPlayer.VehicleController;
@@ -69,7 +70,12 @@ public sealed class UIViewVehicleUpgrade : UIViewBase
         var entry = UpgradeSelectionPrefab.Instantiate(SelectionContainer);
         entry.Logo.Sprite = upgrade.Logo;
         entry.Text.Text = upgrade.Name;
-        entry.UpgradeContainer.Items.ForEach(bar => (bar.UpgradeId, bar.UpgradeButton) = (upgrade.Id, entry.ButtonComponent));
+        foreach (var bar in entry.UpgradeContainer.Items)
+        {
+            bar.UpgradeId = upgrade.Id;
+            bar.UpgradeButton = entry.ButtonComponent;
+        }
+
         entry.UpgradeContainer.Initialize(MasterCatalog.AllUpgrades.UpgradeList, player.CarData, stats);
         if (upgrade.Id == UpgradeContainer.HealId)
         {

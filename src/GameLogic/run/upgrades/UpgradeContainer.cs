@@ -71,7 +71,8 @@ public sealed partial class UpgradeContainer : Component
     }
 
     public void ApplyGodMode() =>
-        (GameManager.Instance.OrNone()?.ActiveRunData ?? Scene.Find<RunController>()?.ActiveRunData)?.RunConfig.GodMode = GodModeToggle is { IsOn: true };
+        var run = GameManager.Instance.OrNone()?.ActiveRunData ?? Scene.Find<RunController>()?.ActiveRunData;
+        run?.RunConfig.GodMode = GodModeToggle is { IsOn: true };
 
     /// <summary>The lesser over the greater, and full when they are equal.</summary>
     private static float Ratio(float a, float b) => a == b ? 1 : MathF.Min(a, b) / MathF.Max(a, b);
@@ -79,7 +80,8 @@ public sealed partial class UpgradeContainer : Component
     private HUDUpgradeItem? BarOf(string upgradeId) => Items.Find(bar => bar.UpgradeId == upgradeId);
 
     /// <summary>In real time, because the picker holds the game still.</summary>
-    private void Slide(HUDUpgradeItem bar, float fill) => bar.DefaultValueBar.TweenFill(fill, FillAnimationLenght).Eased(Ease.OutQuint).InRealTime();
+    private void Slide(HUDUpgradeItem bar, float fill) =>
+        bar.DefaultValueBar.TweenFill(fill, FillAnimationLenght).Eased(Ease.OutQuint).InRealTime();
 
     private void Draw(UpgradeStat stat, Action<HUDUpgradeItem, float> slide)
     {

@@ -17,7 +17,8 @@ public sealed partial class CarBodyCollisionEvents
 
     public float SlowdownForce = 1;
 
-    public float CalculateVehicleSlowDown() => Vehicle.CurrentSpeed.Z - Vehicle.PreviousSpeed.Z is var change && change < SlowdownSens ? change : 0;
+    public float CalculateVehicleSlowDown() =>
+        Vehicle.CurrentSpeed.Z - Vehicle.PreviousSpeed.Z is var change && change < SlowdownSens ? change : 0;
 
     public void TurnCar()
     {

@@ -103,8 +103,11 @@ public sealed partial class CarBodyCollisionEvents : Component
     private void Strike(Collision collision)
     {
         var point = collision.Point;
-        var part = collision.Own.Get<VehicleCollider>() is null ? FindClosestColliderPosition(point) : FindVehicleCollider(collision.Own.Transform);
-        var force = CalculateCollisionForce(Vehicle.body.VelocityAt(point), Vehicle.body.Transform.InverseTransformPoint(point).Normalized, part).Length();
+        var part = collision.Own.Get<VehicleCollider>() is null
+            ? FindClosestColliderPosition(point)
+            : FindVehicleCollider(collision.Own.Transform);
+        var force = CalculateCollisionForce(
+            Vehicle.body.VelocityAt(point), Vehicle.body.Transform.InverseTransformPoint(point).Normalized, part).Length();
         if (force <= part.CollisionForceNeed || part.ColliderPosition == BrickController.Position.Center)
         {
             return;

@@ -10,7 +10,8 @@ public sealed partial class BrickController
     public void InitializeWithFullHealth() => Groups.ForEach(group => BuildUp(group, group.MaxPartHealth));
 
     /// <param name="paramStartHealthPros">From 0 to 1.</param>
-    public void InitializeWithCustomHealth(float paramStartHealthPros) => Groups.ForEach(group => BuildUp(group, paramStartHealthPros * FullHealth));
+    public void InitializeWithCustomHealth(float paramStartHealthPros) =>
+        Groups.ForEach(group => BuildUp(group, paramStartHealthPros * FullHealth));
 
     public void HealMainPart(float paramHeal) => MainGroup?.HealGroup(paramHeal, AnimationLenght, MaxDelay);
 
@@ -34,7 +35,8 @@ public sealed partial class BrickController
     public void HealAllParts(float paramHeal) => Groups.ForEach(group => group.HealConnected(paramHeal, AnimationLenght, MaxDelay));
 
     /// <param name="paramNewHeal">From 0 to 1.</param>
-    public void SetHeal(float paramNewHeal) => Groups.ForEach(group => group.SetHealGroup(paramNewHeal * FullHealth, AnimationLenght, MaxDelay));
+    public void SetHeal(float paramNewHeal) =>
+        Groups.ForEach(group => group.SetHealGroup(paramNewHeal * FullHealth, AnimationLenght, MaxDelay));
 
     public void SetFullHealth() => MainGroup?.SetHealGroup(FullHealth, AnimationLenght, MaxDelay);
 

@@ -7,7 +7,9 @@ public sealed partial class BrickController
 
     /// <summary>The shift that would centre the first mesh on or below a transform.</summary>
     public Vector3 FindMeshCenter(Transform paramObject) =>
-        BoundsOf(paramObject) is { } bounds ? Vector3Zero + (paramObject.LocalPosition - bounds.Center) * paramObject.LocalScale.X : Vector3Zero;
+        BoundsOf(paramObject) is { } bounds
+            ? Vector3Zero + (paramObject.LocalPosition - bounds.Center) * paramObject.LocalScale.X
+            : Vector3Zero;
 
     public Vector3 FindMeshSize(Transform paramObject) => BoundsOf(paramObject)?.Size ?? Vector3Zero;
 
@@ -24,7 +26,15 @@ public sealed partial class BrickController
         var (centre, size) = Measure(PlaceUnder(sync.Transform, paramObj));
         var box = rigid.Require<BoxCollider>();
         (box.Center, box.Size) = (centre, size);
-        return new() { Object = holder, Rigid = rigid, TransformSync = sync, LocalObjectCenter = centre, MaxHealth = paramHealth, Health = paramHealth };
+        return new()
+        {
+            Object = holder,
+            Rigid = rigid,
+            TransformSync = sync,
+            LocalObjectCenter = centre,
+            MaxHealth = paramHealth,
+            Health = paramHealth,
+        };
     }
 
     private static Bounds? BoundsOf(Transform transform) => transform.Object.GetInChildren<MeshRenderer>()?.Mesh?.Bounds;

@@ -48,7 +48,8 @@ public sealed partial class BrickController : Component
         None = 2,
     }
 
-    public void InitializeWithoutAnimation(float paramStartHealthPros = 1) => Groups.ForEach(group => group.MyStart(paramStartHealthPros * FullHealth));
+    public void InitializeWithoutAnimation(float paramStartHealthPros = 1) =>
+        Groups.ForEach(group => group.MyStart(paramStartHealthPros * FullHealth));
 
     public void CheckDamage(Position paramPosition, float paramDamage, Body paramRigidParent, Vector3 paramHitPoint)
     {

@@ -79,7 +79,8 @@ public sealed partial class BrickGroup
     }
 
     /// <param name="paramDelay">A share of <paramref name="paramMaxDelay"/>; its sign is ignored.</param>
-    public IEnumerator<Wait> AttachObjectWithAnimation(DetachingStageObject paramObj, float paramDelay, float paramMaxDelay, float paramAnimationLenght)
+    public IEnumerator<Wait> AttachObjectWithAnimation(
+        DetachingStageObject paramObj, float paramDelay, float paramMaxDelay, float paramAnimationLenght)
     {
         paramObj.DetachRoutine?.Stop();
         paramObj.Rigid.Object.SetActive(false);

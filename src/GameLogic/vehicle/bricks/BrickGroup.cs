@@ -54,7 +54,8 @@ public sealed partial class BrickGroup : Component
         var step = MaxPartHealth / PartPrefabs.Count;
         DetachedObjects =
         [
-            .. PartPrefabs.Select((part, i) => Controller.InitializePart(part, Maths.Clamp(step * (i + 1), PART_MIN_HEALTH, MaxPartHealth), Transform)),
+            .. PartPrefabs.Select(
+                (part, i) => Controller.InitializePart(part, Maths.Clamp(step * (i + 1), PART_MIN_HEALTH, MaxPartHealth), Transform)),
         ];
         MainHealth = MaxPartHealth;
     }

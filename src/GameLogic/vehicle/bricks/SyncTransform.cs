@@ -39,7 +39,12 @@ public sealed class SyncTransform : Component
         }
     }
 
-    public void ResetError() => (rotationError, rotationError3D, positionError) = (0, Quaternion.Identity, Vector3.Zero);
+    public void ResetError()
+    {
+        rotationError = 0;
+        rotationError3D = Quaternion.Identity;
+        positionError = Vector3.Zero;
+    }
 
     protected override void OnFirstFrame()
     {

@@ -28,10 +28,12 @@ public sealed class SkidmarkController : Component
         }
 
         var wheel = paramWheel.WC;
-        var marks = wheel.isGrounded && MathF.Abs(wheel.fFriction.slip) > Vehicle.dirtEmittingSlip / 2 && Vehicle.currentSpeed < Vehicle.maxSpeed;
+        var marks = wheel.isGrounded && MathF.Abs(wheel.fFriction.slip) > Vehicle.dirtEmittingSlip / 2
+            && Vehicle.currentSpeed < Vehicle.maxSpeed;
         paramWheel.skidMarkIntensity = marks ? Intensity : 0;
         paramWheel.lastSkidmark = marks
-            ? SkidmarkManager.AddMark(wheel.wheelHit.groundPoint + Vehicle.body.Velocity * Time.Delta, wheel.wheelHit.normal, Intensity, paramWheel.lastSkidmark)
+            ? SkidmarkManager.AddMark(
+                wheel.wheelHit.groundPoint + Vehicle.body.Velocity * Time.Delta, wheel.wheelHit.normal, Intensity, paramWheel.lastSkidmark)
             : SkidMarkStrip.NoMark;
     }
 

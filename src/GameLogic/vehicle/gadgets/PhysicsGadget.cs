@@ -41,7 +41,8 @@ public sealed class PhysicsGadget : BaseGadget
             place.PlaceTaken = true;
             foreach (var side in place.IsBothSides ? [1, -1] : (int[])[0])
             {
-                VisualPrefab.Instantiate(chassis.Transform).Transform.Position += place.Position + chassis.Transform.Forward * (side * place.VehicleWidth);
+                var visual = VisualPrefab.Instantiate(chassis.Transform);
+                visual.Transform.Position += place.Position + chassis.Transform.Forward * (side * place.VehicleWidth);
             }
         }
     }
@@ -70,7 +71,8 @@ public sealed class PhysicsGadget : BaseGadget
     }
 
     /// <summary>Fires as soon as the vehicle stands on all its wheels, however long that takes.</summary>
-    public IEnumerator<Wait> RunGadgetFunctionalityWhenHitGround(VehicleController vehicleController, Action? StartAction = null, Action? EndAction = null)
+    public IEnumerator<Wait> RunGadgetFunctionalityWhenHitGround(
+        VehicleController vehicleController, Action? StartAction = null, Action? EndAction = null)
     {
         StartAction?.Invoke();
         while (!vehicleController.IsAllWheelsGround)
@@ -87,7 +89,8 @@ public sealed class PhysicsGadget : BaseGadget
         EndAction?.Invoke();
     }
 
-    public Vector3 CalculateDebugForce() => Force with { X = 0 } * DirectionForces.At(Vector3.Dot(DebugRotation.Normalized, TargetDirection));
+    public Vector3 CalculateDebugForce() =>
+        Force with { X = 0 } * DirectionForces.At(Vector3.Dot(DebugRotation.Normalized, TargetDirection));
 
     /// <summary>Factors on the upward and the forward force, by how well the vehicle is aimed (-1 to 1).</summary>
     public sealed class ForceDirections

@@ -69,7 +69,9 @@ public sealed partial class SplineCheckker
         foreach (var node in Nodes)
         {
             var point = node.Position;
-            _ = point.Z > ahead.Z ? next.Offer(point, Vector3.Distance(ahead, point)) : last.Offer(point, Vector3.Distance(position, point));
+            _ = point.Z > ahead.Z
+                ? next.Offer(point, Vector3.Distance(ahead, point))
+                : last.Offer(point, Vector3.Distance(position, point));
         }
 
         NextNode = next.Point.Z > ahead.Z ? next.Point : ahead + Vector3.Forward * RaycastDistance - heightOffset;

@@ -22,7 +22,8 @@ public sealed class ActiveRunUpgrade : BaseUpgrade
     {
     }
 
-    public override float FindVehicleDefaultValue(CarData vehicleController) => FuelConsumption > 0 ? 0 : FindVehicleMaxValue(vehicleController);
+    public override float FindVehicleDefaultValue(CarData vehicleController) =>
+        FuelConsumption > 0 ? 0 : FindVehicleMaxValue(vehicleController);
 
     public override float FindVehicleMaxValue(CarData vehicleController) =>
         FuelConsumption > 0 ? ThriftLevels : HitPoints > 0 ? vehicleController.CurrentValues.MaxHitPoints : Fuel > 0 ? FullTank : 0;

@@ -55,7 +55,8 @@ public sealed class ValueUpgrade : BaseUpgrade
     public override float FindVehicleMaxValue(CarData vehicleController) =>
         Kind(vehicleController.CurrentValues) is var (start, levels, increase) ? start + levels * increase : 0;
 
-    public override float FindVehicleMaxLevelValue(CarData vehicleController) => MathF.Abs(Kind(vehicleController.CurrentValues)?.Levels ?? 0);
+    public override float FindVehicleMaxLevelValue(CarData vehicleController) =>
+        MathF.Abs(Kind(vehicleController.CurrentValues)?.Levels ?? 0);
 
     public float FindVehicleCurrentValue(VehicleController vehicleController) => this switch
     {

@@ -1,7 +1,11 @@
 // The surfaces, and how a tyre grips each.
 public sealed partial class WheelController
 {
-    public void SetActiveFrictionPreset(FrictionPreset fp) => (activeFrictionPresetEnum, forwardFrictionPreset) = (fp.PresetEnum, fp);
+    public void SetActiveFrictionPreset(FrictionPreset fp)
+    {
+        activeFrictionPresetEnum = fp.PresetEnum;
+        forwardFrictionPreset = fp;
+    }
 
     public void SetActiveFrictionPreset(FrictionPreset.FrictionPresetEnum fpe)
     {

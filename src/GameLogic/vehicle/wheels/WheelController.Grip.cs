@@ -15,7 +15,9 @@ public sealed partial class WheelController
     /// <summary>Below this speed a braked wheel only holds, so that the vehicle does not rock to and fro.</summary>
     private const float HoldingSpeed = 1;
 
-    /// <summary>Four holding wheels take this much speed away in a step. Below it they ease off, or they would overshoot for ever.</summary>
+    /// <summary>
+    /// Four holding wheels take this much speed away in a step. Below it they ease off, or they would overshoot for ever.
+    /// </summary>
     private const float LastStepSpeed = 4 * Time.Step;
 
     private const float RpmPerRadianASecond = 9.55f;

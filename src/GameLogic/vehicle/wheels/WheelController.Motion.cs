@@ -16,7 +16,9 @@ public sealed partial class WheelController
         wheel.inside = wheel.right * -SideSign;
     }
 
-    /// <summary>Looks for a wall at the vehicle's end of the tyre, which then stands in for the ground. Returns the way out of it.</summary>
+    /// <summary>
+    /// Looks for a wall at the vehicle's end of the tyre, which then stands in for the ground. Returns the way out of it.
+    /// </summary>
     public Vector3 CheckWheelForwardGround()
     {
         var outwards = wheelPlace == WheelPlace.Front ? wheel.forward : -wheel.forward;

@@ -5,5 +5,6 @@ namespace ProjectVORN;
 /// <summary>The event of a pickup.</summary>
 public sealed class CollectibleTriggerHandler : ITriggerHandlingStrategy
 {
-    public GameTriggerEvent GetTriggerEvent(ITrigger trigger) => new CollectableTriggerEvent(((ICollectableTrigger)trigger).CollectableType);
+    public GameTriggerEvent GetTriggerEvent(ITrigger trigger) =>
+        new CollectableTriggerEvent(((ICollectableTrigger)trigger).CollectableType);
 }

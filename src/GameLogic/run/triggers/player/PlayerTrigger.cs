@@ -17,7 +17,11 @@ public abstract class PlayerTrigger : Component, IPlayerTrigger
 
     private Collider OwnCollider => field ??= Require<Collider>();
 
-    public void Initialize(EventManager eventManager) => (CachedType, Events) = (GetType(), eventManager);
+    public void Initialize(EventManager eventManager)
+    {
+        CachedType = GetType();
+        Events = eventManager;
+    }
 
     public abstract void OnTrigger(GameTriggerEvent eventToTrigger);
 }

@@ -27,7 +27,8 @@ public sealed class PlayerVehicleTrigger : PlayerTrigger
             // The object lingers to the end of the frame, which may hold further steps.
             other.Enabled = false;
             other.Object.Destroy();
-            OnTrigger(trigger.TriggerType == TriggerTypes.ContentUnlock ? Discoveries.GetTriggerEvent(trigger) : LevelTriggers.GetTriggerEvent(trigger));
+            var isDiscovery = trigger.TriggerType == TriggerTypes.ContentUnlock;
+            OnTrigger(isDiscovery ? Discoveries.GetTriggerEvent(trigger) : LevelTriggers.GetTriggerEvent(trigger));
         }
         else if (TryPickUp(other))
         {
