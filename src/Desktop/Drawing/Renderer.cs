@@ -11,7 +11,6 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly DeviceCache<RenderTexture, OffscreenPicture> _targets;
     private readonly DeviceTextures _textures = new();
     private readonly Drawables _drawables = new();
-    private readonly List<Camera> _cameras = [];
     private readonly ShadowPass _shadowPass;
     private readonly SurfacePass _surfaces;
     private readonly SkyPass _sky = new();
@@ -45,7 +44,6 @@ internal sealed unsafe class Renderer : IDisposable
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Rlgl.DisableColorBlend();
         Rlgl.EnableDepthTest();
-        ListCameras();
         DrawTargets(drawables);
         DrawWindow(drawables);
         _interface.Draw(Canvases.Draw(), _textures);
@@ -69,24 +67,9 @@ internal sealed unsafe class Renderer : IDisposable
         Gl.Clear(Gl.ColorBits | Gl.DepthBits);
     }
 
-    private void ListCameras()
-    {
-        _cameras.Clear();
-        for (var i = 0; i < Camera.Running.Count; i++)
-        {
-            var place = _cameras.Count;
-            while (place > 0 && _cameras[place - 1].Order > Camera.Running[i].Order)
-            {
-                place--;
-            }
-
-            _cameras.Insert(place, Camera.Running[i]);
-        }
-    }
-
     private void DrawTargets(ReadOnlySpan<Drawable> drawables)
     {
-        foreach (var camera in _cameras)
+        foreach (var camera in Camera.Running)
         {
             if (camera.Target is { IsReleased: false } target)
             {
@@ -106,7 +89,7 @@ internal sealed unsafe class Renderer : IDisposable
         }
 
         var isBlank = true;
-        foreach (var camera in _cameras)
+        foreach (var camera in Camera.Running)
         {
             if (camera.Target is null)
             {

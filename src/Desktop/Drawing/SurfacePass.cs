@@ -165,8 +165,7 @@ internal sealed unsafe class SurfacePass(Quality quality, DeviceCache<Mesh, Devi
         program.Set("normalMatrix", Matrix4x4.Transpose(toWorld.Inverse));
         program.Set("tint", new Vector4(colour.R, colour.G, colour.B, colour.A));
         program.Set("textureOffset", material.TextureOffset);
-        program.Set("material", new Vector4(
-            material.Gloss, material.Hazy ? 1 : 0, material.Blend == Blend.Opaque ? 1 : 0, material.Blend == Blend.Additive ? 0 : 1));
+        program.Set("material", new Vector3(material.Gloss, material.Hazy ? 1 : 0, material.Blend == Blend.Opaque ? 1 : 0));
         (material.DoubleSided ? Gl.Disable : Gl.Enable)(Gl.BackFaceCulling);
         if (material.Texture is not null)
         {

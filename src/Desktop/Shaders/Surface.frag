@@ -8,7 +8,7 @@ out vec4 result;
 uniform sampler2D picture;
 uniform vec3 skyHorizon;
 uniform vec2 hazeRange; // start, and one over its depth
-uniform vec4 material;  // gloss, hazy, opaque, covering (0 where it only adds light)
+uniform vec3 material;  // gloss, hazy, opaque
 
 #ifdef LIT
 in vec4 facing;
@@ -114,6 +114,6 @@ void main()
 #endif
 
     float depth = clamp((range - hazeRange.x) * hazeRange.y, 0.0, 1.0) * material.y;
-    colour.rgb = mix(min(colour.rgb, 1.0), skyHorizon * material.w, depth * (1.6 - 0.6 * depth));
-    result = vec4(colour.rgb, material.w) * colour.a;
+    colour.rgb = mix(min(colour.rgb, 1.0), skyHorizon, depth * (1.6 - 0.6 * depth));
+    result = vec4(colour.rgb, 1.0) * colour.a;
 }

@@ -5,5 +5,4 @@ public enum Blend
 {
     Opaque,
     Alpha,
-    Additive,
 }

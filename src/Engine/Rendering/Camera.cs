@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vorn.Engine;
 
 /// <summary>A perspective view along its object's forward axis, drawn to the window or into a texture.</summary>
@@ -6,7 +8,7 @@ public sealed class Camera : Component
     private static readonly List<Camera> RunningCameras = [];
 
     /// <summary>The enabled cameras on active objects, in the order in which they were enabled.</summary>
-    public static IReadOnlyList<Camera> Running => RunningCameras;
+    public static ReadOnlySpan<Camera> Running => CollectionsMarshal.AsSpan(RunningCameras);
 
     /// <summary>The camera that draws to the window last, if any does.</summary>
     public static Camera? Main
@@ -16,7 +18,7 @@ public sealed class Camera : Component
             Camera? main = null;
             foreach (var camera in RunningCameras)
             {
-                if (camera.Target is null && (main is null || camera.Order >= main.Order))
+                if (camera.Target is null)
                 {
                     main = camera;
                 }
@@ -35,9 +37,6 @@ public sealed class Camera : Component
 
     /// <summary>The layers that the camera sees, one bit each.</summary>
     public int CullingMask { get; set; } = Layers.AllMask;
-
-    /// <summary>Lower draws first. All cameras with a target draw before those without.</summary>
-    public int Order { get; set; }
 
     public CameraClear Clear { get; set; }
 

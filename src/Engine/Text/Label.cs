@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Text;
 
 namespace Vorn.Engine;
 
@@ -66,15 +65,6 @@ public sealed partial class Label : Graphic
         suffix.CopyTo(Characters[text.Length..]);
         _text = null;
         _version++;
-    }
-
-    /// <inheritdoc cref="SetText(ReadOnlySpan{char}, ReadOnlySpan{char})"/>
-    public void SetText(StringBuilder text, ReadOnlySpan<char> suffix = default)
-    {
-        const int StackRoom = 128;
-        var copy = text.Length <= StackRoom ? stackalloc char[text.Length] : new char[text.Length];
-        text.CopyTo(0, copy, text.Length);
-        SetText(copy, suffix);
     }
 
     /// <summary>Shows a whole number followed by <paramref name="suffix"/> without building a string.</summary>

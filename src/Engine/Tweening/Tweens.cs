@@ -19,9 +19,6 @@ public static class Tweens
     public static ValueTween<Vector3> To(Entity? target, Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
         new(target, get, set, end, seconds, Vector3.Lerp);
 
-    public static ValueTween<Colour> To(Entity? target, Func<Colour> get, Action<Colour> set, Colour end, float seconds) =>
-        new(target, get, set, end, seconds, Colour.Lerp);
-
     /// <summary>Jumps all the target's tweens to their ends.</summary>
     public static void CompleteTweens(this Entity target, bool withCallbacks = true)
     {

@@ -72,12 +72,11 @@ public sealed class DrawListTests : UiTest
         row.Object.Add<Button>();
         var counter = Text(row, "");
         (counter.EvenDigits, counter.Outline) = (true, 0.1f);
-        var buffer = new System.Text.StringBuilder(8);
         void Count()
         {
             for (var number = 0; number < 1200; number++)
             {
-                counter.SetText(buffer.Clear().Append(number), "M");
+                counter.SetNumber(number, "M");
                 Point(number % 400, 50);
                 Canvases.Draw();
             }

@@ -94,10 +94,10 @@ public sealed class Monkey(Game game, int seed)
         var mayStandStill = game.State is StatePaused || open is not null;
         _lastHadSoundTime = Time.Scale == 1 || mayStandStill ? Time.RealNow : _lastHadSoundTime;
         _lastHadControls = Reachable().Length > 0 ? Time.RealNow : _lastHadControls;
+        var isLongOutOfFuel = game.State is StateBaseGameMode && Scene.Find<RunController>()?.ActiveRunData.Player.CurrentFuel < -200;
         Stuck = Time.RealNow - _lastHadControls > LongestWithoutControls ? "Nothing can be pressed."
             : Time.RealNow - _lastHadSoundTime > LongestOddTime ? $"Time was left at a scale of {Time.Scale}."
-            : game.State is StateBaseGameMode && Scene.Find<RunController>()?.ActiveRunData.Player.CurrentFuel < -200
-                ? "The run does not end."
+            : isLongOutOfFuel ? "The run does not end."
             : null;
     }
 

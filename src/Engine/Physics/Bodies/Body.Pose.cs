@@ -11,9 +11,6 @@ public sealed partial class Body
     private Quaternion _shownRotation;
     private int _shownVersion;
 
-    /// <summary>Between steps, shows the body part of the way from its previous pose to its present one.</summary>
-    public bool Interpolate { get; set; } = true;
-
     /// <summary>As of the last step; the transform may lag behind by up to a step. Setting it teleports the body.</summary>
     public Vector3 Position
     {
@@ -67,7 +64,7 @@ public sealed partial class Body
             return;
         }
 
-        if (share < 1 && Interpolate)
+        if (share < 1)
         {
             Transform.SetPose(Vector3.Lerp(_previousPosition, _position, share), Quaternion.Lerp(_previousRotation, _rotation, share));
         }

@@ -17,9 +17,6 @@ public sealed partial class Body : Component
     public bool UseGravity { get; set => Change(ref field, value); } = true;
     public FrozenAxes Frozen { get; set => Change(ref field, value); }
 
-    /// <summary>Looks ahead along the motion, so that the body cannot pass through the road between two steps.</summary>
-    public bool Continuous { get; set => Change(ref field, value); } = true;
-
     public bool CanSleep { get; set => Change(ref field, value); } = true;
     public float Friction { get; set => Change(ref field, value); } = 0.5f;
     public float Bounciness { get; set => Change(ref field, value); }
@@ -130,7 +127,9 @@ public sealed partial class Body : Component
         Rigid.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         Rigid.AllowedMotion = MotionAxes.All & ~(MotionAxes)Frozen;
         Rigid.AffectedByGravity = UseGravity;
-        Rigid.EnableCcd = Continuous;
+
+        // Looks ahead along the motion, so that the body cannot pass through the road between two steps.
+        Rigid.EnableCcd = true;
         Rigid.DeactivationTime = CanSleep ? TimeSpan.FromSeconds(1) : TimeSpan.MaxValue;
         Rigid.Friction = Friction;
         Rigid.Restitution = Bounciness;

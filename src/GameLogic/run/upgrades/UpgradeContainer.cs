@@ -70,9 +70,11 @@ public sealed partial class UpgradeContainer : Component
         ApplyGodMode();
     }
 
-    public void ApplyGodMode() =>
+    public void ApplyGodMode()
+    {
         var run = GameManager.Instance.OrNone()?.ActiveRunData ?? Scene.Find<RunController>()?.ActiveRunData;
         run?.RunConfig.GodMode = GodModeToggle is { IsOn: true };
+    }
 
     /// <summary>The lesser over the greater, and full when they are equal.</summary>
     private static float Ratio(float a, float b) => a == b ? 1 : MathF.Min(a, b) / MathF.Max(a, b);
