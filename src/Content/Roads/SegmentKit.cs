@@ -124,8 +124,12 @@ public sealed class SegmentKit
             root.AddBricks(mesh);
             AddPaths(root, NodesOf(deck with { Z = 0, Height = 0 }));
             root.AddChild("Prize", Vector3.Forward * (deck.Length - 8))
-                .Add(new CollectibleSpawn { collectibleType = CollectableType.RareBrick, customOffset = true,
-                    customYAxisOffset = Pickups.HoverHeight });
+                .Add(new CollectibleSpawn
+                {
+                    collectibleType = CollectableType.RareBrick,
+                    customOffset = true,
+                    customYAxisOffset = Pickups.HoverHeight
+                });
             root.Layer = Layers.Environment;
             root.Add(new MeshCollider { Mesh = collision });
             return root;

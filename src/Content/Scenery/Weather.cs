@@ -38,8 +38,12 @@ public sealed class Weather(Landscape land) : Component
         }
 
         rig.Add(new Escort(camera.Transform));
-        rig.Add(new SimpleParallax { objectsToParallax = [.. Enumerable.Range(0, Banks).Select(Bank)],
-            parallaxAxis = Vector3.Left, parallaxSpeed = 0.7f / RigScale });
+        rig.Add(new SimpleParallax
+        {
+            objectsToParallax = [.. Enumerable.Range(0, Banks).Select(Bank)],
+            parallaxAxis = Vector3.Left,
+            parallaxSpeed = 0.7f / RigScale
+        });
     }
 
     private Mesh CloudBank()

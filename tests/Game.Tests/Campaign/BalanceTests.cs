@@ -31,7 +31,8 @@ public sealed class BalanceTests
     [InlineData("bun-run", true)]
     [InlineData("dust-test", false)]
     [InlineData("cold-start", false)]
-    public void Holding_the_throttle_is_enough_only_at_first(string questId, bool isEnough) => Assert.All(Enumerable.Range(1, Tries), seed =>
+    public void Holding_the_throttle_is_enough_only_at_first(string questId, bool isEnough) =>
+        Assert.All(Enumerable.Range(1, Tries), seed =>
     {
         using var game = new Game(new GameOptions { Seed = seed });
         var quest = Checklist.AllLocations.SelectMany(location => location.QuestPool).Single(each => each.Id == questId);
@@ -56,7 +57,8 @@ public sealed class BalanceTests
         using var game = new Game(new GameOptions { Seed = seed });
         var (location, run) = (MasterCatalog.GetLocationById(locationId), Configuration.ActiveRun);
         game.StartRun(location.AdventureLevel, MasterCatalog.GetCarData(carId));
-        var result = new Autopilot(game, skill).Drive(until: () => location.AdventureLevel.Infinite && run.Result.Distance > location.TargetScores[^1]);
+        var result = new Autopilot(game, skill)
+            .Drive(until: () => location.AdventureLevel.Infinite && run.Result.Distance > location.TargetScores[^1]);
         game.CheckNoErrors();
 
         var score = (AdventureObjective)run.QuestInformation!.QuestProgress.MainObjective;

@@ -12,7 +12,8 @@ public sealed partial class Campaigner
     private Errand NextErrand()
     {
         var open = Checklist.AllLocations.Where(Checklist.IsOpen).ToList();
-        var offered = open.SelectMany(location => location.QuestPool.Where(QuestManager.RequirementsMatched), (location, quest) => new Errand(location, quest));
+        var offered = open.SelectMany(location => location.QuestPool.Where(QuestManager.RequirementsMatched),
+            (location, quest) => new Errand(location, quest));
         var undone = offered.Where(errand => !Checklist.IsDone(errand.Quest!)).ToList();
         var adventures = open.ConvertAll(location => new Errand(location, null));
 

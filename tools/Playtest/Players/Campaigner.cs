@@ -24,7 +24,8 @@ public sealed partial class Campaigner(Game game)
 
     public static float Minutes => Time.RealNow / 60;
 
-    private static List<BlueprintAsset> Vehicles => Catalog.Blueprints().FindAll(blueprint => blueprint.BlueprintType == BlueprintType.Vehicle);
+    private static List<BlueprintAsset> Vehicles =>
+        Catalog.Blueprints().FindAll(blueprint => blueprint.BlueprintType == BlueprintType.Vehicle);
 
     /// <summary>From the first start until everything is found and built.</summary>
     public void Play()

@@ -3,7 +3,9 @@ using ProjectVORN.Data;
 
 namespace Vorn.Content;
 
-/// <summary>One location: its adventure, who waits by its road, and its quests. Its id also names its road and its site on the map.</summary>
+/// <summary>
+/// One location: its adventure, who waits by its road, and its quests. Its id also names its road and its site on the map.
+/// </summary>
 public sealed record LocationDesign(string Id, string Name, string Description)
 {
     /// <summary>On an endless road each can of fuel lies this much further than the last, until no tank reaches the next.</summary>

@@ -33,20 +33,20 @@ internal static class Instruments
     /// <summary>A steel string plucked close to the bridge.</summary>
     public static readonly Instrument Twang =
         Instrument.Harmonic(14, n => (0.1f + MathF.Abs(MathF.Sin(0.45f * n))) / n, n => 1.6f + (0.8f * n)) with
-    {
-        Release = 0.15f,
-        Vibrato = 0.006f,
-    };
+        {
+            Release = 0.15f,
+            Vibrato = 0.006f,
+        };
 
     public static readonly Instrument Keys = new(new(1, 1, 2.2f), new(2, 0.4f, 4), new(3, 0.12f, 6), new(7, 0.05f, 25)) { Release = 0.12f };
 
     /// <summary>Pairs of slightly detuned waves, which shimmer.</summary>
     public static readonly Instrument Pad =
         new(new(0.998f, 1, 0.2f), new(1.002f, 0.6f, 0.2f), new(2.003f, 0.4f, 0.4f), new(2.996f, 0.2f, 0.6f))
-    {
-        Attack = 0.18f,
-        Release = 0.3f,
-    };
+        {
+            Attack = 0.18f,
+            Release = 0.3f,
+        };
 
     /// <summary>With enough overtones to carry on small speakers.</summary>
     public static readonly Instrument Bass = Instrument.Harmonic(7, n => 1f / MathF.Pow(n, 1.15f), n => 1.2f + (1.5f * n)) with
