@@ -54,7 +54,7 @@ public sealed partial record Handling
     public float Downforce { get; init; } = 6;
 
     /// <summary>Of a tank of 100, in a second.</summary>
-    public float FuelUse { get; init; } = 2.5f;
+    public float FuelUse { get; init; } = 3.33f;
 
     public float HitPoints { get; init; } = 100;
 

@@ -10,9 +10,8 @@ public static class Configuration
 {
     public const string GamePath = "Game Databases/Game Config";
 
-
-    /// <summary>About half a minute of driving in the starter car.</summary>
-    private const float FullTank = 75;
+    /// <summary>The gauge prints the fuel as it is, with a per cent sign. To shorten runs, raise what the cars burn.</summary>
+    private const float FullTank = 100;
 
     private const float FullHealth = 100;
     private const int RareBrickValue = 5;

@@ -56,6 +56,7 @@ public sealed class PickupTests : RunTest
         Drive(until: () => Result.Distance > 215);
         Assert.Equal(VehicleController.VehicleControlState.Driving, Car.State);
         Assert.InRange(Display.FuelBar.FillAmount, 0.9f, 1);
+        Assert.Matches(@"^9\d%$", Display.FuelMeterText.Text.Trim());
         Assert.False(Game.Sees("Low fuel!"));
     }
 

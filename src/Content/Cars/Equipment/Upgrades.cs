@@ -23,7 +23,7 @@ public static class Upgrades
 
     /// <summary>The reward for each half second of a wheelie: a little less fuel than is burnt meanwhile.</summary>
     public static BaseUpgrade WheelieFuel => field ??=
-        Named(new ActiveRunUpgrade { Fuel = 0.7f }, "Fuel", "Fuel", "A drop for every wheelie.", Icons.Fuel);
+        Named(new ActiveRunUpgrade { Fuel = 0.93f }, "Fuel", "Fuel", "A drop for every wheelie.", Icons.Fuel);
 
     private static BaseUpgrade Value(ValueUpgrade upgrade, string kind, string name, string description, Sprite logo)
     {

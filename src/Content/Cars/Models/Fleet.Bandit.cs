@@ -19,7 +19,7 @@ public static partial class Fleet
             Braking = 22,
             RearDrive = 0.9f,
             OffRoadGrip = 0.9f,
-            FuelUse = 3.1f,
+            FuelUse = 4.13f,
             CenterHeight = 0,
             NoseLift = 1.1f,
             Downforce = 10,

@@ -19,7 +19,7 @@ public static partial class Fleet
             Braking = 26,
             RearDrive = 0.7f,
             OffRoadGrip = 1.4f,
-            FuelUse = 2.3f,
+            FuelUse = 3.07f,
             CenterHeight = -0.5f,
             NoseLift = 1,
             AirControl = 10,

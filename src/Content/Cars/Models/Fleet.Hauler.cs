@@ -18,7 +18,7 @@ public static partial class Fleet
             Acceleration = 15,
             RearDrive = 0.6f,
             OffRoadGrip = 1.3f,
-            FuelUse = 1.8f,
+            FuelUse = 2.4f,
             CenterHeight = 0.4f,
             NoseLift = 0.95f,
             AirControl = 6.5f,

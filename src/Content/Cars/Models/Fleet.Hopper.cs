@@ -17,7 +17,7 @@ public static partial class Fleet
             TopSpeed = 34,
             Acceleration = 18,
             OffRoadGrip = 1.25f,
-            FuelUse = 2.2f,
+            FuelUse = 2.93f,
             CenterHeight = -0.2f,
             NoseLift = 1.05f,
             AirControl = 10.5f,

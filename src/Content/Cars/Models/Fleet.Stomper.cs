@@ -19,7 +19,7 @@ public static partial class Fleet
             Braking = 21,
             RearDrive = 0.6f,
             OffRoadGrip = 1.6f,
-            FuelUse = 2.4f,
+            FuelUse = 3.2f,
             CenterHeight = 0.2f,
             NoseLift = 1,
             AirControl = 8,

@@ -96,8 +96,8 @@ public static class LocationScreen
         var row = new UIMannikGroupManager { Sprite = Icons.Figure, LockedGridGroup = Places(), UnlockedGridGroup = Places() };
 
         // Those not found yet are black, so they need something pale behind them.
-        return Row(row.LockedGridGroup.Holding(row.UnlockedGridGroup.Fill())).Padded(new Insets(10, 6)).On(Surfaces.Flat(Palette.Sky))
-            .With(row);
+        var margin = new Insets(10, 6);
+        return Row(row.LockedGridGroup, row.UnlockedGridGroup.Fill(margin)).Padded(margin).On(Surfaces.Flat(Palette.Sky)).With(row);
     }
 
     private static StackLayout Requirements(StateLocation screen) => Column(12,

@@ -26,7 +26,8 @@ public sealed class LocalPages : Component
             Heading("Nothing leaves this computer."),
             Paragraph("Vorn never uses the network. It has no account and no adverts, and it does not ask for your name."),
             Paragraph("If you accept, usage notes are written to the game's own log file and nowhere else. "
-                + "If you decline, or are under 16, none are written.")),
+                + "If you decline, or are under 16, none are written."),
+            Paragraph("Either way the log holds errors and a few lines for tracing them, such as when a run starts and how it ends.")),
         Sheet(Terms, "Terms",
             Heading("Your progress is yours."),
             Paragraph("Nothing in Vorn costs real money. Your progress, your settings and the log are kept in this folder:"),
