@@ -10,6 +10,20 @@ public sealed class LocationScreenTests : LocationTest
         Game.WaitFor<StateLocation>().QuestCollection.Items.Select(entry => ((UIQuestItem)entry).QuestNameText.Text);
 
     [Fact]
+    public void A_found_resident_covers_their_own_shadow()
+    {
+        Game.Click("Adventure");
+        var row = Game.WaitFor<StateLocation>().ManniksItem;
+        row.Initialize(totalAmount: 2, unlockedAmount: 1);
+        Game.Wait(2);
+
+        var drawn = Playtest.Sight.Graphics().Select(shown => shown.Graphic).OfType<Image>()
+            .Where(image => image.Sprite == row.Sprite).ToList();
+        Assert.Equal([Colour.Black, Colour.Black, Colour.White], drawn.Select(image => image.Colour));
+        Assert.Equal(drawn[0].Transform.Position.X, drawn[2].Transform.Position.X, tolerance: 0.5f);
+    }
+
+    [Fact]
     public void Reopening_lists_the_quests_that_have_joined_the_log_and_drops_those_that_have_left()
     {
         var first = Assert.Single(Listed);
