@@ -39,6 +39,24 @@ public sealed class EndingTests : RunTest
     }
 
     [Fact]
+    public void A_distance_once_passed_is_shown_as_won_although_the_run_ends_dry()
+    {
+        const string Passed = "Done! Drive on.";
+        Game.StartQuest("test-drive");
+        var target = Run.QuestInformation!.Quest!.MainObjective.Target;
+        Drive(until: () => Result.Distance > target - 50);
+        Assert.False(Game.Sees(Passed));
+        Drive(until: () => Result.Distance > target + 5);
+        Assert.True(Game.Sees(Passed));
+        Game.CheckLayout();
+        Drive();
+
+        Assert.False(Result.Finished);
+        ExpectScreen("Quest complete!");
+        Assert.Equal(["Continue"], Game.Controls);
+    }
+
+    [Fact]
     public void Finishing_too_late_completes_the_run_but_not_the_quest()
     {
         Game.StartQuest("morning-round");

@@ -29,6 +29,12 @@ public static partial class Hud
             hud.GoalText = Number("").Tinted(Palette.Yellow).Inactive(),
             Row(6, Space(6), Icon(Icons.Clock, 30), hud.TargetTimeText = Number("", 24),
                 hud._timeFailedIcon = Icon(Icons.Warning, 30).Inactive()).Inactive());
+        if (objective?.Properties.Type == QuestObjectiveType.Distance)
+        {
+            var passed = Row(6, Icon(Icons.Check, 32).Tinted(Palette.Green.Lighter(0.25f)), Text("Done! Drive on.", 22));
+            pill.Holding(passed.Inactive()).With(new ShownWhile(passed.Object, () => run.Result.Distance > objective.Target));
+        }
+
         return objective is null ? pill.Inactive() : pill;
     }
 

@@ -62,7 +62,8 @@ public sealed partial class StateRunResults : StateUIBase
         }
         else
         {
-            ShowQuest(achieved: currentQuest.ObjectiveCompleted && Result.Finished);
+            // A distance needs no finish line: it is paid for however the run ends.
+            ShowQuest(achieved: currentQuest.ObjectiveCompleted && (Result.Finished || currentQuest.MainObjective is DistanceObjective));
         }
 
         ShowPanels(false);
