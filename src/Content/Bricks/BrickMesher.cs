@@ -14,6 +14,7 @@ internal static class BrickMesher
             AddPieces(mesh, pieces, covers, translucent: true);
         }
 
+        mesh.TrimExcess();
         return mesh;
     }
 

@@ -52,6 +52,7 @@ internal sealed partial class RoadMesh(Route route, Landscape land)
             _mesh.Top(-Edge, Edge, i * RoadRow.Length, (i + 1) * RoadRow.Length, row.Land, row.Land, land.Water.Translucent(120), Paving);
         }
 
+        _mesh.TrimExcess();
         return _mesh;
     }
 

@@ -45,6 +45,7 @@ internal sealed partial class Scenery
         AddRipples();
         Scatter(land.Distant, new(Every: land.HasLake ? 9 : 8, Nearest: land.HasLake ? -125 : -54, Furthest: -175, Turn: 40));
         Scatter(land.Aloft, new(Every: 150, Nearest: -80, Furthest: -150, Turn: 0));
+        Array.ForEach([_ground, _props, _background, _skyline], mesh => mesh.TrimExcess());
     }
 
     public void AddTo(SceneObject owner)

@@ -90,6 +90,13 @@ public sealed partial class Mesh
         _subMeshStarts.RemoveRange(1, _subMeshStarts.Count - 1);
     }
 
+    /// <summary>Gives back the room kept for growing, which in a finished mesh is up to half of its memory.</summary>
+    public void TrimExcess()
+    {
+        _vertices.TrimExcess();
+        _indices.TrimExcess();
+    }
+
     private Bounds Measure()
     {
         Vector3 min = _vertices.Count > 0 ? _vertices[0].Position : Vector3.Zero;
