@@ -60,6 +60,9 @@ public static class Levels
             var sequence = new ShuffledSequence(
                 [StartSegment.In(land), .. Opening.Select(route => segments[route])], [.. Deck.Select(route => segments[route])]);
 
+            // Meshing leaves tens of megabytes of scraps, and a run allocates too little for them ever to be collected.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
             var root = new SceneObject("");
             root.Add<Level>();
             root.Add(new RoadBlock(root.Add(new LevelGenerator { Sequence = sequence })));
