@@ -27,6 +27,9 @@ internal static class Simulation
         Gravity = Vector3.Down * Gravity,
         SolveMode = SolveMode.Deterministic,
         BroadPhaseFilter = new PairRules(),
+
+        // Sweeping is most of the cost of a shower of bricks, and below this speed nothing passes through the road in one step.
+        CcdVelocityThreshold = 4,
     };
 
     /// <summary>Those higher in the tree come first, because posing one moves those below it.</summary>

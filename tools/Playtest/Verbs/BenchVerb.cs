@@ -9,8 +9,8 @@ namespace Vorn.Playtest;
 /// <summary>Times a start and one fixed run, without a window and with one.</summary>
 public sealed class BenchVerb() : Verb("bench [--level ID] [--graphics low|high]")
 {
-    /// <summary>The location with the most to draw.</summary>
-    private const string BusiestLevel = "oasis-ruins";
+    /// <summary>The location with the most to draw and to smash.</summary>
+    private const string BusiestLevel = "old-mine";
 
     /// <summary>The run is driven well for this long, and then with the throttle held until it ends in a crash.</summary>
     private const float CarefulSeconds = 25;
