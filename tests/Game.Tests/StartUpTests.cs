@@ -66,7 +66,7 @@ public class StartUpTests
         using var game = new Playtest.Game();
         WaitForMenus(game);
         Manager.SwitchToScene(GameManager.Scenes.MenuScene);
-        game.Wait(0.5f);
+        game.Wait(0.35f);
 
         var calledBack = false;
         Manager.OnTimeScaleStop(0.3f, 0, () => calledBack = true);

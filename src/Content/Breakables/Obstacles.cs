@@ -109,6 +109,8 @@ public static class Obstacles
         piece.Layer = GameLayers.Debris;
         piece.AddBricks(mesh, StudDetail.Modelled);
         piece.Add(new BoxCollider { Size = mesh.Bounds.Size });
-        return piece.Add(new Body { Mass = 5 });
+
+        // Rough, so that it soon comes to rest and costs nothing more.
+        return piece.Add(new Body { Mass = 5, Friction = 1 });
     }
 }

@@ -6,8 +6,8 @@ namespace Vorn.Content;
 public static class LoadingScreen
 {
     private const int AboveEverything = 1000;
-    private const float ExpandSeconds = 0.6f;
-    private const float CloseSeconds = 0.5f;
+    private const float ExpandSeconds = 0.45f;
+    private const float CloseSeconds = 0.35f;
 
     public static void AddTo(GameManager manager)
     {
