@@ -91,6 +91,26 @@ public class SceneSwitchTests : HostedTest
     }
 
     [Fact]
+    public void A_ramp_that_takes_over_starts_where_the_first_had_got_to_and_the_first_is_still_called_back()
+    {
+        Boot();
+        Manager.OnTimeScaleStop(0.3f, 0, () => _calls.Add("halted"));
+        RunUntil(() => Time.Scale < 0.5f);
+        Manager.OnTimeScalePlay(0.2f, 0, () => _calls.Add("running"));
+        Assert.Equal(["halted"], _calls);
+
+        var scales = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Frames();
+            scales.Add(MathF.Round(Time.Scale, 2));
+        }
+
+        Assert.Equal([0.33f, 0.67f, 1], scales.Distinct());
+        Assert.Equal(["halted", "running"], _calls);
+    }
+
+    [Fact]
     public void Scenes_opened_by_themselves_share_a_guest_who_is_paid_once_and_never_saved()
     {
         Scene.Register("Alone", GuestPlayer.AddIfNoGameManager);

@@ -73,6 +73,18 @@ public sealed class BuilderTests : LocationTest
     }
 
     [Fact]
+    public void A_row_that_the_build_button_fills_keeps_its_add_button_and_the_title_is_left_as_made()
+    {
+        Open(cost: (3, 1), wallet: (9, 9));
+        Game.Hold("Hold to build", 0.05f);
+        Assert.Equal((8, 8), (Balance(Currency.CommonBricks), Balance(Currency.RareBricks)));
+
+        Game.Hold("Add", 0.1f, index: 1);
+        Assert.Equal((8, 8), (Balance(Currency.CommonBricks), Balance(Currency.RareBricks)));
+        Assert.Equal("Blueprint", Builder.BlueprintNameText?.Text);
+    }
+
+    [Fact]
     public void Debug_mode_lends_the_bricks_and_takes_the_progress_back()
     {
         var builder = Scene.Find<StateBlueprintBuilder>()!;

@@ -76,14 +76,17 @@ public class ExtensionTests : HostedTest
     [Fact]
     public void A_flash_swaps_its_colours_and_ends_on_the_original()
     {
-        var label = new SceneObject("Label").Add<Label>();
+        // A hair off white, as arithmetic on channels leaves a colour, still counts as white; a visibly other grey does not.
+        var label = new SceneObject("Label").Add(new Label { Colour = Colour.White with { B = 0.999999f } });
+        var grey = new SceneObject("Grey").Add(new Label { Colour = new Colour(0.99f, 0.99f, 0.99f) });
         var done = 0;
         label.FlashTextColor(label, Colour.White, Colour.Black, duration: 0.5f, interval: 0.2f, _ => done++);
-        Assert.Equal(Colour.Black, label.Colour);
+        grey.FlashTextColor(grey, Colour.White, Colour.Black, duration: 0.5f, interval: 0.2f);
+        Assert.Equal((Colour.Black, 0.99f), (label.Colour, grey.Colour.R));
         Run(0.3f);
-        Assert.Equal(Colour.White, label.Colour);
+        Assert.Equal((Colour.White, 0.99f), (label.Colour, grey.Colour.R));
         Run(1);
-        Assert.Equal((Colour.White, 1), (label.Colour, done));
+        Assert.Equal((Colour.White, 1, Colour.White), (label.Colour, done, grey.Colour));
     }
 
     private sealed class Node

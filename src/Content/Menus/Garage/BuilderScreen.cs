@@ -81,7 +81,7 @@ public static class BuilderScreen
         screen.OkButton = ok.Object;
         screen.InProgressStateRoot = building.Object;
         screen.CompletedStateRoot = built.Object;
-        return Dialog(screen.BlueprintNameText = Text("", 34).Outlined(), null, building.Grow(), built.Grow())
+        return Dialog(screen.BlueprintNameText = Text("Blueprint", 34).Outlined(), null, building.Grow(), built.Grow())
             .Padded(new Insets(22, 54, 22, 28)).Stretched().AtLeast(0, 0).Sized(410, 480);
     }
 

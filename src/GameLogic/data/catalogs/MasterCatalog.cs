@@ -26,6 +26,7 @@ public class MasterCatalog : DataAsset
     private Dictionary<string, BaseGadget> _gadgetMasterCatalog = [];
     private Dictionary<string, RegionAsset> _regionMasterCatalog = [];
     private Dictionary<string, RegionLocationAsset> _locationMasterCatalog = [];
+    private Dictionary<string, BaseUpgrade> _upgradeMasterCatalog = [];
     private Dictionary<string, BlueprintAsset> _blueprintMasterCatalog = [];
     private Dictionary<string, KobuAsset> _kobuItemMasterCatalog = [];
     private Dictionary<string, NpcAsset> _npcMasterCatalog = [];
@@ -81,7 +82,7 @@ public class MasterCatalog : DataAsset
 
     public static NpcAsset GetNpcById(string id) => Find(Instance._npcMasterCatalog, "NPC", id);
 
-    /// <summary>Builds the maps from the lists. Upgrades need none: they are only ever drawn from their list.</summary>
+    /// <summary>Builds the maps from the lists. The upgrades are mapped too, though they are only ever drawn from their list.</summary>
     public void MapAssets()
     {
         _carsMasterCatalog = Map(_allCars.CarList, car => car.Id);
@@ -89,6 +90,7 @@ public class MasterCatalog : DataAsset
         _gadgetMasterCatalog = Map(_allGadgets.GadgetList, gadget => gadget.Id);
         _regionMasterCatalog = Map(_allRegions.RegionList, region => region.Id);
         _locationMasterCatalog = Map(_allRegions.RegionList.SelectMany(region => region.RegionLocations), location => location.Id);
+        _upgradeMasterCatalog = Map(_allUpgrades.UpgradeList, upgrade => upgrade.Id);
         _blueprintMasterCatalog = Map(_allBlueprints.BlueprintList, blueprint => blueprint.Id);
         _kobuItemMasterCatalog = Map(_allKobuItems.Items, item => item.Id);
         _npcMasterCatalog = Map(_allNpcs.Assets.OfType<NpcAsset>(), figure => figure.Id);

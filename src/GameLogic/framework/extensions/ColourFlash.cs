@@ -1,17 +1,20 @@
 /// <summary>Swaps a colour back and forth, whatever it is the colour of.</summary>
 internal static class ColourFlash
 {
+    /// <summary>How far apart, as the length of the difference of their channels, two colours may lie and still count as one.</summary>
+    private const float SameColourDistance = 1e-5f;
+
     /// <summary>Leaves a third colour, set by someone else, alone until the end, and then always restores the original.</summary>
     public static IEnumerator<Wait> Run(
         Func<Colour> get, Action<Colour> set, Colour original, Colour other, float duration, float interval, Action done)
     {
         for (var end = Time.Now + duration; Time.Now <= end;)
         {
-            if (get() == original)
+            if (Same(get(), original))
             {
                 set(other);
             }
-            else if (get() == other)
+            else if (Same(get(), other))
             {
                 set(original);
             }
@@ -22,4 +25,8 @@ internal static class ColourFlash
         set(original);
         done();
     }
+
+    /// <summary>A colour that has been through arithmetic, such as a fade or a tint, is rarely equal to the bit.</summary>
+    private static bool Same(Colour a, Colour b) =>
+        new Vector4(a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A).LengthSquared() < SameColourDistance * SameColourDistance;
 }

@@ -9,6 +9,12 @@ public class StateUIBase : StateBase
 
     public bool IsHidden { get; set; }
 
+    /// <summary>Room for a screen's own entrance and exit; the base plays neither.</summary>
+    public Sequence? BaseShowSequence;
+
+    /// <inheritdoc cref="BaseShowSequence"/>
+    public Sequence? BaseHideSequence;
+
     public Canvas? Canvas => _canvas ??= FindPart<Canvas>("Canvas", "canvas");
 
     public CanvasGroup? CanvasGroup => _canvasGroup ??= FindPart<CanvasGroup>("CanvasGroup", "canvasgroup");

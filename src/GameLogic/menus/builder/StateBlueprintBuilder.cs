@@ -16,6 +16,7 @@ public partial class StateBlueprintBuilder : StateUIBase
     /// <summary>How many bricks more than the cost <see cref="DebugMode"/> gives.</summary>
     public int DebugCurrencyOffset;
 
+    /// <summary>The screen leaves it as it was made.</summary>
     public Label? BlueprintNameText;
     public Template<UIBlueprintResourceItem> ResourceItemPrefab = null!;
     public Transform ResourceItemContainer = null!;
@@ -40,7 +41,6 @@ public partial class StateBlueprintBuilder : StateUIBase
         Confettis.SetActive(false);
         _bpData = bpData;
         _bpAsset = MasterCatalog.GetBlueprintById(bpData.Id);
-        BlueprintNameText?.Text = _bpAsset.Name;
         _items.Clear();
         bpData.CollectedResources.ForEach(AddRow);
         SetBlueprintObjectVisuals();

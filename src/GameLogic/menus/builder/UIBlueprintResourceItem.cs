@@ -43,7 +43,6 @@ public class UIBlueprintResourceItem : Component
         ResourceValueText.Text = resource.Maxed ? "" : Missing(resource);
         if (resource.Maxed)
         {
-            AddButton.Interactable = false;
             ResourceIcon.Sprite = ResourceCompleteIcon;
             ResourceIcon.Transform.PunchScale(Punch, PunchSeconds, vibrato: 0, PunchElasticity);
         }
@@ -82,12 +81,24 @@ public class UIBlueprintResourceItem : Component
 
     private static string Missing(BlueprintResource resource) => (resource.TargetAmount - resource.CurrentAmount).ToUnitAmountFormat();
 
+    /// <summary>A press on a full row pays nothing, so the button is only greyed out when a hold runs into the top.</summary>
     private IEnumerator<Wait> KeepAdding()
     {
         var pace = new HoldPace(FirstStep, Patience, Acceleration);
         var brick = new Currency(_resource.ResourceId, 1);
-        while (ResourceAddingActive && !_resource.Maxed && PlayerWalletManager.Instance.CanAfford(brick))
+        while (ResourceAddingActive)
         {
+            if (_resource.Maxed)
+            {
+                AddButton.Interactable = false;
+                break;
+            }
+
+            if (!PlayerWalletManager.Instance.CanAfford(brick))
+            {
+                break;
+            }
+
             _resource.CurrentAmount += brick.Amount;
             PlayerWalletManager.Instance.DecrementBy(brick);
             UpdateResourceValue(_resource);

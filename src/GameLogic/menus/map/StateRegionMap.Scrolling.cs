@@ -137,7 +137,7 @@ public partial class StateRegionMap
         _hasInertia &= _scrollSpeed >= 0;
         if (_hasInertia)
         {
-            _scrollSpeed = Maths.SmoothDamp(_scrollSpeed, 0, ref refSpeed, DragReleaseSmoothTime, Time.Delta);
+            _scrollSpeed = ScrollInertia.Slow(_scrollSpeed, ref refSpeed, DragReleaseSmoothTime, Time.Delta);
             UpdateScrollMovement();
         }
     }
