@@ -63,14 +63,18 @@ public sealed class LongRoadTests() : RunTest(new GameOptions { FrameRate = 30 }
         var segment = RoadGenerator.Current!.Entered!;
         Assert.Equal(Routes.FloatingIsle.Name, segment.Object.Name);
         Assert.Equal(segment.Require<IslandBuilder>().islandNodes.Select(node => node.Transform), tracking.Nodes);
+        Assert.Contains(tracking.segmentNodes, segment.Require<IslandBuilder>().Islands.Select(island => island.GetInChildren<SegmentNodes>()));
+        Assert.Null(tracking.prevSegment);
 
         Drive(until: () => tracking.CurrentSpline is not null);
         Assert.Same(segment, tracking.CurrentSpline);
+        Assert.Same(((LevelSegment)segment).SegmentNodes, tracking.segmentNodes);
         Assert.Equal(segment.Require<MeshRenderer>().Bounds.Min.Y - 20, tracking.planeOfDeath!.Position.Y, tolerance: 0.01f);
 
         tracking.planeOfDeath.Object.Destroy();
         Drive(until: () => tracking.CurrentSpline != segment);
         Assert.Equal(segment.Index + 1, RoadGenerator.Current.Entered!.Index);
+        Assert.Same(segment, tracking.prevSegment);
     }
 
     [Theory]

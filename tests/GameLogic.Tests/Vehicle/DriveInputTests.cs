@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vorn.Tests;
 
 public sealed class DriveInputTests : HostedTest
@@ -58,5 +60,22 @@ public sealed class DriveInputTests : HostedTest
         tracker.AirStat.UpsideDownCheck = true;
         tracker.CheckFlip(150, -1);
         Assert.Equal([(1, StuntTracker.StuntType.BackFlip), (3, StuntTracker.StuntType.BackFlip)], rewards);
+    }
+
+    [Fact]
+    public void The_car_value_event_keeps_its_listeners_until_they_leave_or_the_game_stops()
+    {
+        VehicleTuning.onCarValueChanged first = _ => { }, second = _ => { };
+        VehicleTuning.OnCarValueChanged += first;
+        VehicleTuning.OnCarValueChanged += second;
+        VehicleTuning.OnCarValueChanged -= first;
+        Assert.Equal([second], Listeners());
+
+        Restart();
+        Assert.Empty(Listeners());
+
+        static Delegate[] Listeners() =>
+            (typeof(VehicleTuning).GetField("_onCarValueChanged", BindingFlags.NonPublic | BindingFlags.Static)?.GetValue(null) as Delegate)
+                ?.GetInvocationList() ?? [];
     }
 }

@@ -19,7 +19,12 @@ public sealed class PlayerVehicleController : Component
     public const float STUCK_TIME_THRESHOLD = 1.5f;
 
     public VehicleController vehicle = null!;
+
+    // The controls as packed bits, and the time spent steering. The throttle and brake are set directly instead.
+    public byte localControls;
+    public byte sentControls;
     public float autoThrottle = 1;
+    public float steerTime;
     public float leftStuckTime;
     public float rightStuckTime;
     public bool IsThrottlePressed;

@@ -8,8 +8,16 @@ public sealed class VehicleTuning : Component
 
     public delegate void onCarValueChanged(CarValues paramValues);
 
-    /// <summary>Keeps no listeners, since a car's values do not change while the game runs.</summary>
-    public static event onCarValueChanged? OnCarValueChanged { add { } remove { } }
+    private static onCarValueChanged? _onCarValueChanged;
+
+    static VehicleTuning() => Host.Stopped += () => _onCarValueChanged = null;
+
+    /// <summary>Keeps its listeners until the game stops. A car's values do not change while it runs, so nothing raises it.</summary>
+    public static event onCarValueChanged? OnCarValueChanged
+    {
+        add => _onCarValueChanged += value;
+        remove => _onCarValueChanged -= value;
+    }
 
     public static void CarValueChange(CarValues paramValues) { }
 

@@ -32,11 +32,9 @@ public sealed class Node : Component
         }
 
         nodes.nodePaths.ElementAtOrDefault(pathIndex)?.nodes.Remove(this);
-
-        // A set that is going away with its segment needs no new order.
-        for (var i = 0; nodes.Object.ActiveInHierarchy && i < nodes.nodePaths.Count; i++)
+        for (var i = 0; i < nodes.nodePaths.Count; i++)
         {
-            nodes.AddAndOrderByLocation(i);
+            nodes.AddAndOrderByLocation(i, leaving: this);
         }
     }
 }

@@ -14,13 +14,19 @@ public sealed class SegmentNodes : Component
     public List<Transform> All() => [.. nodePaths.SelectMany(path => path.nodes).Select(node => node.Transform)];
 
     /// <summary>Makes a path of the active nodes below this object that name it, ordered along the road.</summary>
-    public void AddAndOrderByLocation(int pathIndex)
+    public void AddAndOrderByLocation(int pathIndex) => AddAndOrderByLocation(pathIndex, leaving: null);
+
+    /// <param name="leaving">
+    /// A node that is being destroyed. While it says so it is still below this object, and in a set that is switched off,
+    /// or going away with its segment, it looks no different from the nodes that stay.
+    /// </param>
+    internal void AddAndOrderByLocation(int pathIndex, Node? leaving)
     {
         var path = nodePaths[pathIndex];
         path.nodes =
         [
             .. GetAllInChildren<Node>()
-                .Where(node => node.pathIndex == pathIndex && node.IsRunning == Object.ActiveInHierarchy)
+                .Where(node => node != leaving && node.pathIndex == pathIndex && node.IsRunning == Object.ActiveInHierarchy)
                 .OrderBy(node => node.Transform.Position.Z),
         ];
         for (var i = 0; i < path.nodes.Count; i++)

@@ -6,6 +6,12 @@ public sealed partial class SplineCheckker : Component
     private const float GroundRayLength = 20;
     private const float DeathPlaneDepth = 20;
 
+    /// <summary>The segment that the vehicle was on before the road under it last changed.</summary>
+    public LevelSegment? prevSegment;
+
+    /// <summary>The node set of the road object that the vehicle is on.</summary>
+    public SegmentNodes? segmentNodes;
+
     public Transform? planeOfDeath;
     public SplineSample CurrentSample = new();
     public int HitLayer;
@@ -57,9 +63,10 @@ public sealed partial class SplineCheckker : Component
 
     private void Examine(SceneObject ground)
     {
+        prevSegment = CurrentSpline;
         if (ground.Get<LevelSegment>() is { } segment)
         {
-            if (segment != CurrentSpline)
+            if (segment != prevSegment)
             {
                 Enter(segment);
             }
@@ -71,7 +78,8 @@ public sealed partial class SplineCheckker : Component
             ?? (ground.Transform.ChildCount == 0 ? ground.Transform.Parent?.Object.GetInChildren<SegmentNodes>() : null);
         if (nodeSet is not null)
         {
-            CurrentSpline = null;
+            // So that coming back onto the segment left behind enters it again.
+            (CurrentSpline, prevSegment) = (null, null);
             Follow(nodeSet);
         }
     }
@@ -97,6 +105,7 @@ public sealed partial class SplineCheckker : Component
 
     private void Follow(SegmentNodes? nodeSet)
     {
+        segmentNodes = nodeSet;
         Nodes = nodeSet?.All() ?? [];
         NodePaths = nodeSet?.nodePaths ?? [];
         FollowNodePath = NodePaths.Count > 0 ? NodePaths[0] : FollowNodePath;

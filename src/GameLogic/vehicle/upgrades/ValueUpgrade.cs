@@ -53,10 +53,18 @@ public sealed class ValueUpgrade : BaseUpgrade
     public override float FindUpgradeIncreaseValue() => 1;
 
     public override float FindVehicleMaxValue(CarData vehicleController) =>
-        Kind(vehicleController.CurrentValues) is var (start, levels, increase) ? start + levels * increase : 0;
+        Kind(vehicleController.CurrentValues) is var (start, levels, increase, _) ? start + levels * increase : 0;
 
-    public override float FindVehicleMaxLevelValue(CarData vehicleController) =>
-        MathF.Abs(Kind(vehicleController.CurrentValues)?.Levels ?? 0);
+    /// <summary>
+    /// Downforce points down, so its count is shown without the sign. Any other count keeps its sign: a negative one makes an
+    /// upgrade that cannot raise the vehicle, and reads as at its maximum instead of as levels still to come.
+    /// </summary>
+    public override float FindVehicleMaxLevelValue(CarData vehicleController) => Kind(vehicleController.CurrentValues) switch
+    {
+        { PointsDown: true } downforce => MathF.Abs(downforce.Levels),
+        { } kind => kind.Levels,
+        null => 0,
+    };
 
     public float FindVehicleCurrentValue(VehicleController vehicleController) => this switch
     {
@@ -71,15 +79,15 @@ public sealed class ValueUpgrade : BaseUpgrade
     };
 
     /// <summary>An upgrade is measured by the first value that it raises.</summary>
-    private (float Start, float Levels, float Increase)? Kind(CarValues car) => this switch
+    private (float Start, float Levels, float Increase, bool PointsDown)? Kind(CarValues car) => this switch
     {
-        { TopSpeedIncrease: > 0 } => (car.MaxSpeed, car.TopSpeedMax, TopSpeedIncrease),
-        { GripIncrease: > 0 } => (car.FrontWheelsForwardForceCoefficient, car.GripMax, GripIncrease),
-        { SuspensionIncrease: > 0 } => (car.FrontWheelsSuspensionBump, car.SuspensionMax, SuspensionIncrease),
-        { AirControlIncrease: > 0 } => (car.AirControlForce, car.AirControlMax, AirControlIncrease),
-        { DownforceIncrease: > 0 } => (MathF.Abs(car.Downforce.Y), car.DownforceMax, DownforceIncrease),
-        { TorqueSplitRatioBalanceIncrease: > 0 } => (car.TorqueSplitRatio.Y, car.TorqueSplitRatioBalanceMax, TorqueSplitRatioBalanceIncrease),
-        { EngineTorgueIncrease: > 0 } => (car.MotorTorgue, car.EngineTorgueMax, EngineTorgueIncrease),
+        { TopSpeedIncrease: > 0 } => (car.MaxSpeed, car.TopSpeedMax, TopSpeedIncrease, false),
+        { GripIncrease: > 0 } => (car.FrontWheelsForwardForceCoefficient, car.GripMax, GripIncrease, false),
+        { SuspensionIncrease: > 0 } => (car.FrontWheelsSuspensionBump, car.SuspensionMax, SuspensionIncrease, false),
+        { AirControlIncrease: > 0 } => (car.AirControlForce, car.AirControlMax, AirControlIncrease, false),
+        { DownforceIncrease: > 0 } => (MathF.Abs(car.Downforce.Y), car.DownforceMax, DownforceIncrease, true),
+        { TorqueSplitRatioBalanceIncrease: > 0 } => (car.TorqueSplitRatio.Y, car.TorqueSplitRatioBalanceMax, TorqueSplitRatioBalanceIncrease, false),
+        { EngineTorgueIncrease: > 0 } => (car.MotorTorgue, car.EngineTorgueMax, EngineTorgueIncrease, false),
         _ => null,
     };
 
