@@ -72,13 +72,17 @@ public class ClosestPointTests
     });
 
     [Fact]
-    public void APathIsMeasuredByLengthAndMayBeMissing()
+    public void APathIsMeasuredByLengthAndMayBeMissingOrOutOfReach()
     {
         MathUtils.ClosestPtPointPath(new(4, 0.5f, 0), [Vector3.Zero, new(3, 0, 0), new Vector3(3, 1, 0)], out var t);
         Assert.Equal(3.5f / 4, t);
 
         Assert.Equal(Vector3.One, MathUtils.ClosestPtPointPath(Vector3.One, (Vector3[]?)null, out t));
         Assert.Equal(Vector3.Up, MathUtils.ClosestPtRayPath(new Ray(Vector3.One, Vector3.One), [Vector3.Up], out t));
+        Assert.Equal(0, t);
+
+        Vector3[] farAway = [new(0, 3e5f, 0), new(10, 2e5f, 0)];
+        Assert.Equal(farAway[0], MathUtils.ClosestPtRayPath(new Ray(Vector3.Zero, Vector3.Right), farAway, out t));
         Assert.Equal(0, t);
     }
 
