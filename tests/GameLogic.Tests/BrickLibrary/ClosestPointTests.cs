@@ -25,6 +25,38 @@ public class ClosestPointTests
     });
 
     [Fact]
+    public void ASliverTriangleGivesAPointOnItselfThatNoEdgeBeats() => Shapes.Sliver.Sample(sliver =>
+    {
+        const float Slack = 1e-4f;
+        var (a, b, c, p) = (sliver.A, sliver.B, sliver.C, sliver.P);
+        var found = MathUtils.ClosestPtPointTriangle(p, a, b, c, out var inside);
+
+        Assert.InRange(MathF.Abs(Vector3.Dot(found - a, sliver.Normal)), 0, Slack);
+        Assert.InRange(FromOutline(found), 0, sliver.Width + Slack);
+        Assert.InRange(Vector3.Distance(p, found), 0, FromOutline(p) + Slack);
+        if (inside)
+        {
+            // Over the face the nearest point lies straight below p.
+            Assert.Equal(MathF.Abs(Vector3.Dot(p - a, sliver.Normal)), Vector3.Distance(p, found), Slack);
+        }
+
+        float FromOutline(Vector3 point) => MathF.Min(
+            MathF.Min(Vector3.Distance(point, MathUtils.ClosestPtPointSegment(point, a, b, out _)),
+                Vector3.Distance(point, MathUtils.ClosestPtPointSegment(point, b, c, out _))),
+            Vector3.Distance(point, MathUtils.ClosestPtPointSegment(point, c, a, out _)));
+    }, iter: 2_000);
+
+    [Theory]
+    [InlineData(0, 0, 4)]
+    [InlineData(0, 4, 0)]
+    [InlineData(4, 0, 0)]
+    public void ATriangleWithTwoCornersTogetherIsASegment(float a, float b, float c)
+    {
+        var found = MathUtils.ClosestPtPointTriangle(new(2, 1, 0), new(a, 0, 0), new(b, 0, 0), new(c, 0, 0), out var inside);
+        Assert.Equal((new Vector3(2, 0, 0), false), (found, inside));
+    }
+
+    [Fact]
     public void NothingOnASegmentOrPathIsNearerARay() => Gen.Select(Shapes.InwardRay, Shapes.Point.Array[3]).Sample((ray, path) =>
     {
         var onSegment = MathUtils.ClosestPtSegmentRay(path[0], path[1], ray, out var squared, out var s, out var t, out var onRay);
@@ -40,13 +72,17 @@ public class ClosestPointTests
     });
 
     [Fact]
-    public void APathIsMeasuredByLengthAndMayBeMissing()
+    public void APathIsMeasuredByLengthAndMayBeMissingOrOutOfReach()
     {
         MathUtils.ClosestPtPointPath(new(4, 0.5f, 0), [Vector3.Zero, new(3, 0, 0), new Vector3(3, 1, 0)], out var t);
         Assert.Equal(3.5f / 4, t);
 
         Assert.Equal(Vector3.One, MathUtils.ClosestPtPointPath(Vector3.One, (Vector3[]?)null, out t));
         Assert.Equal(Vector3.Up, MathUtils.ClosestPtRayPath(new Ray(Vector3.One, Vector3.One), [Vector3.Up], out t));
+        Assert.Equal(0, t);
+
+        Vector3[] farAway = [new(0, 3e5f, 0), new(10, 2e5f, 0)];
+        Assert.Equal(farAway[0], MathUtils.ClosestPtRayPath(new Ray(Vector3.Zero, Vector3.Right), farAway, out t));
         Assert.Equal(0, t);
     }
 

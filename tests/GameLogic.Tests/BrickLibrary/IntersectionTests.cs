@@ -58,6 +58,8 @@ public class IntersectionTests
         Assert.False(MathUtils.IntersectRaySegment(ray, Vector3.Back, Vector3.Forward, 1, out _, out _));
         Assert.True(MathUtils.IntersectRaySegment(ray, Vector3.Back, Vector3.Forward, 1.25f, out var t, out _));
         Assert.Equal(4.75f, t);
+        Assert.False(MathUtils.IntersectRaySegment(ray, new(float.NaN, 0, 0), Vector3.Forward, 1.25f, out _, out _));
+        Assert.False(MathUtils.IntersectRaySegment(ray, Vector3.Back, Vector3.Forward, float.NaN, out _, out _));
         Assert.False(MathUtils.IntersectSphereSphere(Vector3.Zero, 1, new(3, 0, 0), 2, out _));
         Assert.True(MathUtils.IntersectRayBounds(ray, new Bounds(Vector3.Zero, new(2)), out _, ref point));
         Assert.True(MathUtils.ClosestPtRaySphere(ray, Vector3.Zero, 0.5f, out _, out point));
@@ -89,6 +91,11 @@ public class IntersectionTests
 
         Near.Equal(new(2, 2, 0), MathUtils.IntersectRayPlane(new Ray(Vector3.Zero, new(1, 1, 0)), floor));
         Near.Equal(Vector3.Down, MathUtils.IntersectRayPlane(new Ray(Vector3.Zero, Vector3.Down), floor));
+
+        // Only a ray parallel to the last few floats misses; a grazing one meets the plane, unless that is beyond all floats.
+        var film = Plane.Through(new(0, 1e-8f, 0), Vector3.Up);
+        Near.Equal(new(2, 0, 0), MathUtils.IntersectRayPlane(new Ray(Vector3.Zero, new(1, 5e-9f, 0)), film));
+        Near.Equal(new(1, -1, 0), MathUtils.IntersectRayPlane(new Ray(Vector3.Down, new(1, 1e-40f, 0)), Plane.Through(Vector3.Zero, Vector3.Up)));
 
         var hits = new Vector3[4];
         Assert.True(MathUtils.IntersectPlaneTriangle(floor, Vector3.Zero, new(8, 0, 0), new(0, 8, 0), hits, out var count));

@@ -87,4 +87,16 @@ public class RotationAndCurveTests
         Near.Equal(frame * Vector3.Down, MathUtils.AlignRotation(axes, destination) * axes[1]);
         Assert.Equal(Quaternion.Identity, MathUtils.AlignRotation([], destination));
     }
+
+    [Fact]
+    public void AlignmentTriesBothNearestAxesBeforeEitherOpposite()
+    {
+        // In this sheared destination the source's right axis lies as near the opposite of its nearest axis as its
+        // forward axis lies to its own nearest axis: the forward axis wins, as nearest axes come first.
+        var destination = new Matrix4x4(1, 0, 0, 0, -4, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1);
+        var (right, forward) = (new Vector3(-1, 0.5f, 0), new Vector3(0.5f, 0, 1));
+        var source = new Matrix4x4(right.X, right.Y, right.Z, 0, 0, 1, 0, 0, forward.X, forward.Y, forward.Z, 0, 0, 0, 0, 1);
+
+        Near.Equal(Quaternion.FromTo(forward, Vector3.Forward), MathUtils.AlignRotation(source, destination));
+    }
 }

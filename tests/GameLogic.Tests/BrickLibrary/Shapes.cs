@@ -10,6 +10,7 @@ internal static class Shapes
         Gen.Int.Select(seed => new Random(seed)).Select(r => new Vector3(Draw(r), Draw(r), Draw(r)));
     public static readonly Gen<Quaternion> Rotation = Point.Select(angles => Quaternion.Euler(angles * 60));
     public static readonly Gen<Ray> InwardRay = Point.Select(Point, (from, to) => new Ray(from * 2, to / 2 - from * 2));
+    public static readonly Gen<Sliver> Sliver = Gen.Int.Select(seed => DrawSliver(new Random(seed)));
 
     /// <summary>Evenly spaced points from a to b, both included.</summary>
     public static IEnumerable<Vector3> Along(Vector3 a, Vector3 b, int steps = 200) =>
@@ -39,4 +40,26 @@ internal static class Shapes
     }
 
     private static float Draw(Random random) => random.NextSingle() * 6 - 3;
+
+    private static float Draw(Random random, float from, float to) => from + random.NextSingle() * (to - from);
+
+    private static Sliver DrawSliver(Random random)
+    {
+        var a = new Vector3(Draw(random), Draw(random), Draw(random));
+        var along = new Vector3(Draw(random), Draw(random), Draw(random)).Normalized;
+        var b = a + along * Draw(random, 2, 10);
+        var across = Vector3.Cross(along, new Vector3(Draw(random), Draw(random), Draw(random))).Normalized;
+        var width = MathF.Pow(10, Draw(random, -5, -2));
+
+        // The third corner may lie beyond either end, which gives a sliver with one very blunt corner.
+        var c = Vector3.Lerp(a, b, Draw(random, -0.5f, 1.5f)) + across * width;
+        var normal = Vector3.Cross(along, across);
+        var p = random.Next(2) == 0
+            ? new Vector3(Draw(random), Draw(random), Draw(random)) * 3
+            : a + (b - a) * Draw(random, -0.2f, 1.2f) + across * width * Draw(random, -1, 2) + normal * Draw(random, -2, 2);
+        return new Sliver(a, b, c, normal, width, p);
+    }
 }
+
+/// <summary>A triangle no wider than <paramref name="Width"/>, with its unit normal, and a point to look from.</summary>
+internal readonly record struct Sliver(Vector3 A, Vector3 B, Vector3 C, Vector3 Normal, float Width, Vector3 P);

@@ -30,8 +30,18 @@ public static partial class MathUtils
     }
 
     /// <summary>The smallest turn that lays the source's right or forward axis on an axis of the destination.</summary>
-    public static Quaternion AlignRotation(Matrix4x4 source, Matrix4x4 destination) =>
-        AlignRotation([RightOf(source), ForwardOf(source)], destination);
+    /// <remarks>Both nearest axes are tried before either opposite one, right before forward; the earliest wins a tie.</remarks>
+    public static Quaternion AlignRotation(Matrix4x4 source, Matrix4x4 destination)
+    {
+        if (!Matrix4x4.Invert(destination, out var intoDestination))
+        {
+            return Quaternion.Identity;
+        }
+
+        var (right, forward) = (RightOf(source), ForwardOf(source));
+        var (nearRight, nearForward) = (NearestAxis(right, destination, intoDestination), NearestAxis(forward, destination, intoDestination));
+        return SmallestTurn([(right, nearRight), (forward, nearForward), (right, -nearRight), (forward, -nearForward)]);
+    }
 
     /// <summary>The smallest turn that lays one of the given directions on an axis of the destination; the earliest wins a tie.</summary>
     public static Quaternion AlignRotation(Vector3[] sourceAxes, Matrix4x4 destination)
@@ -41,19 +51,29 @@ public static partial class MathUtils
             return Quaternion.Identity;
         }
 
+        return SmallestTurn([.. sourceAxes.SelectMany(axis =>
+        {
+            var nearest = NearestAxis(axis, destination, intoDestination);
+            return new[] { (axis, nearest), (axis, -nearest) };
+        })]);
+    }
+
+    /// <summary>The axis of the destination, or its opposite, that lies nearest the direction.</summary>
+    private static Vector3 NearestAxis(Vector3 direction, Matrix4x4 destination, Matrix4x4 intoDestination) =>
+        Vector3.TransformNormal(SnapMajorAxis(Vector3.TransformNormal(direction, intoDestination), true), destination);
+
+    /// <summary>The turn of the candidate with the smallest angle, the earliest on a tie. An angle that is not a number never wins.</summary>
+    private static Quaternion SmallestTurn(ReadOnlySpan<(Vector3 From, Vector3 To)> candidates)
+    {
         var turn = Quaternion.Identity;
         var smallestAngle = float.PositiveInfinity;
-        foreach (var axis in sourceAxes)
+        foreach (var (from, to) in candidates)
         {
-            var nearest = Vector3.TransformNormal(SnapMajorAxis(Vector3.TransformNormal(axis, intoDestination), true), destination);
-            foreach (var target in (ReadOnlySpan<Vector3>)[nearest, -nearest])
+            var angle = Vector3.Angle(from, to);
+            if (angle < smallestAngle)
             {
-                var angle = Vector3.Angle(axis, target);
-                if (angle < smallestAngle)
-                {
-                    smallestAngle = angle;
-                    turn = Quaternion.FromTo(axis, target);
-                }
+                smallestAngle = angle;
+                turn = Quaternion.FromTo(from, to);
             }
         }
 

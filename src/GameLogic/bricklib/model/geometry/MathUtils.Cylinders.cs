@@ -8,7 +8,9 @@ public static partial class MathUtils
     public static bool IntersectRaySegment(Ray ray, Vector3 segA, Vector3 segB, float segRadius, out float t, out Vector3 q)
     {
         ClosestPtSegmentRay(segA, segB, ray, out var squaredDistance, out _, out t, out q);
-        if (squaredDistance >= segRadius * segRadius)
+
+        // Asked this way round, a distance that is not a number is no hit.
+        if (!(squaredDistance < segRadius * segRadius))
         {
             return false;
         }

@@ -5,7 +5,7 @@ public static partial class MathUtils
     /// <summary>The left, right, bottom, top, near and far planes of a view, all facing inwards. The angle is in degrees.</summary>
     public static Plane[] GetFrustumPlanesPerspective(Vector3 position, Quaternion rotation, float fov, float aspect, float near, float far)
     {
-        var slope = MathF.Tan(float.DegreesToRadians(fov) * 0.5f);
+        var slope = MathF.Tan(fov * DegreeInRadians * 0.5f);
         return FrustumPlanes(position, rotation, HalfSection(slope * near, aspect, near), HalfSection(slope * far, aspect, far));
     }
 

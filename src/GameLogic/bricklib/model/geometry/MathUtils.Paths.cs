@@ -4,12 +4,15 @@ public static partial class MathUtils
 {
     private const float ShortestPath = 0.001f;
 
+    // A segment must pass the ray closer than this, squared, to count; a path wholly out of reach answers with its start.
+    private const float RayReachSquared = 1e10f;
+
     private delegate Vector3 SegmentProbe(Vector3 from, Vector3 to, out float along, out float squaredDistance);
 
     /// <summary>The nearest point of an open path; t is its share of the path's length. Without a path it is c itself.</summary>
     public static Vector3 ClosestPtPointPath(Vector3 c, IReadOnlyList<Vector3>? path, out float t)
     {
-        return NearestOnPath(path, Probe, out t) ?? c;
+        return NearestOnPath(path, Probe, path is [var start, ..] ? Vector3.DistanceSquared(c, start) : 0, out t) ?? c;
 
         Vector3 Probe(Vector3 from, Vector3 to, out float along, out float squaredDistance)
         {
@@ -25,13 +28,14 @@ public static partial class MathUtils
     /// <summary>The point of an open path that a ray passes nearest. Without a path it is the ray's origin.</summary>
     public static Vector3 ClosestPtRayPath(Ray ray, IReadOnlyList<Vector3>? path, out float t)
     {
-        return NearestOnPath(path, Probe, out t) ?? ray.Origin;
+        return NearestOnPath(path, Probe, RayReachSquared, out t) ?? ray.Origin;
 
         Vector3 Probe(Vector3 from, Vector3 to, out float along, out float squaredDistance) =>
             ClosestPtSegmentRay(from, to, ray, out squaredDistance, out along, out _, out _);
     }
 
-    private static Vector3? NearestOnPath(IReadOnlyList<Vector3>? path, SegmentProbe probe, out float t)
+    /// <summary>Walks the segments in order; one must be strictly nearer than the start point, at the given distance, to replace it.</summary>
+    private static Vector3? NearestOnPath(IReadOnlyList<Vector3>? path, SegmentProbe probe, float startSquared, out float t)
     {
         t = 0;
         if (path is null or [])
@@ -40,7 +44,7 @@ public static partial class MathUtils
         }
 
         var nearest = path[0];
-        var nearestSquared = float.PositiveInfinity;
+        var nearestSquared = startSquared;
         var lengthToNearest = 0f;
         var walked = 0f;
         for (var i = 1; i < path.Count; i++)

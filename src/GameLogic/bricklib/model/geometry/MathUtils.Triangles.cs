@@ -47,22 +47,4 @@ public static partial class MathUtils
         Barycentric(a, b, c, p, out _, out var v, out var w);
         return v >= 0 && w >= 0 && v + w <= 1;
     }
-
-    /// <summary>The nearest point of a triangle; <paramref name="inside"/> tells that it is on no edge or corner.</summary>
-    public static Vector3 ClosestPtPointTriangle(Vector3 p, Vector3 a, Vector3 b, Vector3 c, out bool inside)
-    {
-        Barycentric(a, b, c, p, out var u, out var v, out var w);
-        inside = u > 0 && v > 0 && w > 0;
-        return inside ? a + (b - a) * v + (c - a) * w : NearestOnOutline(p, [a, b, c]);
-    }
-
-    /// <summary>The nearest point of the two triangles that share the diagonal from a to c.</summary>
-    public static Vector3 ClosestPtPointQuad(Vector3 p, Vector3 a, Vector3 b, Vector3 c, Vector3 d, out bool inside)
-    {
-        var first = ClosestPtPointTriangle(p, a, b, c, out var insideFirst);
-        var second = ClosestPtPointTriangle(p, a, c, d, out var insideSecond);
-        var firstIsNearer = Vector3.DistanceSquared(p, first) <= Vector3.DistanceSquared(p, second);
-        inside = firstIsNearer ? insideFirst : insideSecond;
-        return firstIsNearer ? first : second;
-    }
 }
