@@ -71,6 +71,23 @@ public class EventBusTests : HostedTest
         Assert.Single(_heard);
     }
 
+    [Fact]
+    public void An_owner_without_a_bus_gets_one_once_under_a_warning_that_names_it()
+    {
+        var trigger = new SceneObject("Car").Add<ProjectVORN.PlayerTriggerController>();
+        var level = new SceneObject("Road").Add<ProjectVORN.Levels.Level>();
+        var controller = new SceneObject("Scene").Add<BaseController>();
+        var authored = _bus.Object.Add<ProjectVORN.Levels.Level>();
+        Func<EventManager>[] accessors = [() => trigger.EventManager, () => level.EventManager, () => controller.EventManager];
+
+        Assert.All(accessors, bus => Assert.Same(bus(), bus()));
+        Assert.Same(_bus, authored.EventManager);
+        string[] owners = ["Car", "Road", "Scene (BaseController)"];
+        Assert.Equal(
+            owners.Select(owner => $"No EventManager-component on {owner}. Created one"),
+            Logged.Where(line => line.Level == LogLevel.Warning).Select(line => line.Text));
+    }
+
     private void Hear(Ping ping) => _heard.Add("ping");
 
     private sealed class Ping : BaseEvent;

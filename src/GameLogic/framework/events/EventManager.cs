@@ -17,12 +17,14 @@ public class EventManager : Component
     private delegate void EventDelegate(BaseEvent e);
 
     /// <summary>The bus on the owner's object; one is added, with a warning, when there is none.</summary>
-    public static EventManager FindOrAdd(Component owner) => owner.Get<EventManager>() ?? AddTo(owner);
+    /// <param name="shownAs">How the warning names the owner.</param>
+    public static EventManager FindOrAdd(Component owner, string shownAs) => owner.Get<EventManager>() ?? AddTo(owner, shownAs);
 
     /// <summary>Adds the bus that the owner's object should have been authored with.</summary>
-    public static EventManager AddTo(Component owner)
+    /// <param name="shownAs">How the warning names the owner.</param>
+    public static EventManager AddTo(Component owner, string shownAs)
     {
-        Log.Warning($"No EventManager-component on {owner}. Created one");
+        Log.Warning($"No EventManager-component on {shownAs}. Created one");
         return owner.Object.Add<EventManager>();
     }
 

@@ -25,7 +25,7 @@ public partial class GameManager : StateManager
 
     public BaseController? CurrentController => _currentController = _currentController.OrNone() ?? Scene.Find<BaseController>();
 
-    public EventManager GlobalEventManager => _globalEventManager = _globalEventManager.OrNone() ?? EventManager.AddTo(this);
+    public EventManager GlobalEventManager => _globalEventManager = _globalEventManager.OrNone() ?? EventManager.AddTo(this, ToString());
 
     public void CloseApplication() => Application.Quit();
 }

@@ -6,7 +6,7 @@ public class BaseController : StateManager
 
     private EventManager? _eventManager;
 
-    public EventManager EventManager => _eventManager = _eventManager.OrNone() ?? EventManager.FindOrAdd(this);
+    public EventManager EventManager => _eventManager = _eventManager.OrNone() ?? EventManager.FindOrAdd(this, ToString());
 
     /// <summary>Called as soon as the scene is loaded, while the loading screen still covers it.</summary>
     public virtual void Initialize(GameManager gameManager) => GameManager = gameManager;

@@ -3,13 +3,13 @@ namespace ProjectVORN;
 /// <summary>The values that go with the analytics events at a run's start and end.</summary>
 internal static class RunAnalytics
 {
-    public static Dictionary<string, object> Describe(ActiveRunData run, params ReadOnlySpan<(string Key, object Value)> more)
+    /// <summary>Writes the run's values into the map that an event keeps for itself, and returns it.</summary>
+    /// <remarks>Each event writes the same keys every time, so a map that is reused holds nothing of an earlier run.</remarks>
+    public static Dictionary<string, object> Describe(
+        Dictionary<string, object> values, ActiveRunData run, params ReadOnlySpan<(string Key, object Value)> more)
     {
-        var values = new Dictionary<string, object>
-        {
-            ["location"] = run.Region.CurrentLocation?.Name ?? "",
-            ["vehicle"] = run.Player.CarData.Name,
-        };
+        values["location"] = run.Region.CurrentLocation?.Name ?? "";
+        values["vehicle"] = run.Player.CarData.Name;
         foreach (var (key, value) in more)
         {
             values[key] = value;

@@ -44,7 +44,7 @@ public sealed partial class UIViewHUD
             return;
         }
 
-        Outside.Analytics.CustomEvent("Quest Start", RunAnalytics.Describe(runData, ("quest_name", quest.Name)));
+        Outside.Analytics.CustomEvent(_questStarted, RunAnalytics.Describe(_questDict, runData, ("quest_name", quest.Name)));
         switch (quest.MainObjective.Properties.Type)
         {
             case QuestObjectiveType.Collectible:

@@ -50,7 +50,7 @@ public sealed partial class UIViewHUD
         NextStarFloater.SetActive(_updateStarObjective);
         if (_adventureObjective is { } adventure)
         {
-            Outside.Analytics.CustomEvent("Adventure Start", RunAnalytics.Describe(runData));
+            Outside.Analytics.CustomEvent(_adventureStarted, RunAnalytics.Describe(_adventureDict, runData));
             _currentScoreTier = !_updateStarObjective ? 1 : adventure.Infinite ? adventure.CurrentScoreTier : AllStars;
             _objectiveTarget = (int)adventure.TargetScores[adventure.Infinite ? _currentScoreTier : _currentScoreTier - 1];
             Star.Initialize(adventure.Infinite, _currentScoreTier);

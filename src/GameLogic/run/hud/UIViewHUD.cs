@@ -7,6 +7,12 @@ public sealed partial class UIViewHUD : UIViewBase
 {
     private const char MINUTES_CHAR = ':';
     private const char SECONDS_CHAR = '.';
+
+    /// <summary>What the fixed buffers are padded with.</summary>
+    private const char EMPTY_CHAR = ' ';
+
+    private const string _adventureStarted = "Adventure Start";
+    private const string _questStarted = "Quest Start";
     private const float LowShare = 0.25f;
     private const float HealthSlideSeconds = 0.3f;
 
@@ -33,6 +39,10 @@ public sealed partial class UIViewHUD : UIViewBase
     public float _dialMaxRot = -90;
     public float _fuelMeterRotation;
     public float _speedMeterRotation;
+
+    // The analytics values are kept, one map per event for all displays, and written anew for every run.
+    private static readonly Dictionary<string, object> _adventureDict = [];
+    private static readonly Dictionary<string, object> _questDict = [];
 
     private readonly StaticString staticTimer = new(10);
     private readonly StaticString staticDistance = new(5);

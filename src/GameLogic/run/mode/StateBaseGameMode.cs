@@ -67,7 +67,14 @@ public partial class StateBaseGameMode : StateBase
         Events.Enabled = true;
         SetVehicleTrigger(true);
         base.OnChildStateEnded(childState);
-        if (!PauseState.HideHUDToggle.IsOn)
+
+        // The pause took the display's input away; a display that the player hid must get it back, or its pedals,
+        // its pause button and Esc would be dead for the rest of the run.
+        if (PauseState.HideHUDToggle.IsOn)
+        {
+            HUD.Hide(allowInput: true);
+        }
+        else
         {
             HUD.Show();
         }

@@ -111,5 +111,9 @@ public sealed class StatePaused : StateUIBase
         {
             hud?.Show();
         }
+
+        // Only the look changes now. A display that took input under this screen would take the Esc meant for
+        // Resume with its own pause button; the game gives the display its input back when the run resumes.
+        hud?.ToggleInput(false);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using ProjectVORN.Data;
 
 namespace ProjectVORN;
@@ -16,6 +17,20 @@ public sealed partial class StateRunResults
     private int _resultRareBricks;
 
     private ObjectiveData? Objective => _questInfo?.QuestProgress.MainObjective;
+
+    /// <summary>A result as the panel may word it beside a time: things collected, a distance, or the bare number.</summary>
+    /// <param name="objective">The kind of quest; none for an adventure.</param>
+    internal static string ValueText(int value, QuestObjectiveType? objective) => objective switch
+    {
+        QuestObjectiveType.Collectible => value.ToUnitAmountFormat(),
+        QuestObjectiveType.Distance or QuestObjectiveType.Freerun => DistanceText(value),
+        _ => value.ToString(CultureInfo.InvariantCulture),
+    };
+
+    /// <summary>The short form, with the unit written small and close: "350m".</summary>
+    internal static string DistanceText(int distance) => string.Format(CultureInfo.InvariantCulture, "{0}{1}", distance, "m");
+
+    internal static string TimeText(float seconds) => seconds.ToLapTimeFormat();
 
     public void DisplayRunResult()
     {

@@ -8,6 +8,8 @@ namespace ProjectVORN;
 public sealed partial class StateRunResults : StateUIBase
 {
     private const string _tutorialComplete = "Tutorial completed";
+    private const string _adventureEnd = "Adventure Ended";
+    private const string _questEnd = "Quest Ended";
     private const float PanelDelaySeconds = 1;
 
     public ActiveRunData ActiveRunData = null!;
@@ -23,6 +25,10 @@ public sealed partial class StateRunResults : StateUIBase
     public Sprite? FinishedSprite;
     public Sprite? OutOfFuelSprite;
     public Sprite? DriverDownSprite;
+
+    // The analytics values are kept, one map per event for all results screens, and written anew for every run.
+    private static readonly Dictionary<string, object> _adventureDict = [];
+    private static readonly Dictionary<string, object> _questDict = [];
 
     private Action? _restartAction;
     private Action? _leaveAction;
@@ -123,16 +129,16 @@ public sealed partial class StateRunResults : StateUIBase
         RequestSound("Success");
 
         var stars = (progress.MainObjective as AdventureObjective)?.CurrentScoreTier ?? 0;
-        Outside.Analytics.CustomEvent("Adventure Ended", RunAnalytics.Describe(
-            ActiveRunData, ("end_result", FinishTypeText.Text), ("distance", Result.Distance), ("time", Result.TotalTime),
+        Outside.Analytics.CustomEvent(_adventureEnd, RunAnalytics.Describe(
+            _adventureDict, ActiveRunData, ("end_result", FinishTypeText.Text), ("distance", Result.Distance), ("time", Result.TotalTime),
             ("stars_collected", stars)));
     }
 
     private void ShowQuest(bool achieved)
     {
         StarResult.Object.SetActive(false);
-        Outside.Analytics.CustomEvent("Quest Ended", RunAnalytics.Describe(
-            ActiveRunData, ("end_result", achieved ? "completed" : "failed"), ("distance", Result.Distance), ("time", Result.TotalTime)));
+        Outside.Analytics.CustomEvent(_questEnd, RunAnalytics.Describe(
+            _questDict, ActiveRunData, ("end_result", achieved ? "completed" : "failed"), ("distance", Result.Distance), ("time", Result.TotalTime)));
         ObjectiveResultText.Object.SetActive(true);
         CheckMark.SetActive(achieved);
         FailedX.SetActive(!achieved);

@@ -9,7 +9,7 @@ public sealed class Level : Component
 
     private EventManager? _eventManager;
 
-    public EventManager EventManager => _eventManager = _eventManager.OrNone() ?? EventManager.FindOrAdd(this);
+    public EventManager EventManager => _eventManager = _eventManager.OrNone() ?? EventManager.FindOrAdd(this, Object.Name);
 
     public void Initialize(LevelTrigger trigger) => trigger.Initialize();
 

@@ -28,7 +28,7 @@ public sealed partial class UpgradeContainer : Component
             bar.MaxValue = upgrade.FindVehicleMaxLevelValue(paramCar);
             bar.DefaultValue = upgrade.FindVehicleDefaultValue(paramCar);
             bar.IncreaseValue = upgrade.FindUpgradeIncreaseValue();
-            bar.Header?.Text = $"LVL: {bar.DefaultValue} -> {bar.DefaultValue + 1} / {bar.MaxValue}";
+            bar.Header?.Text = FormattableString.Invariant($"LVL: {bar.DefaultValue} -> {bar.DefaultValue + 1} / {bar.MaxValue}");
             bar.DefaultValueBar.FillAmount = Ratio(bar.DefaultValue, bar.MaxValue);
             bar.UpgradeValueBar.FillAmount = 0;
             bar.DebugAddButton?.Object.SetActive(false);
@@ -48,7 +48,10 @@ public sealed partial class UpgradeContainer : Component
     {
         if (BarOf(paramUpgradeId) is { } bar)
         {
-            bar.Header?.Text = $"Health: {paramDecreasedValue:F0} -> {Maths.Clamp(paramDecreasedValue + bar.IncreaseValue, 0, bar.MaxValue):F0}";
+            // The health now is rounded, the health after a heal is not: 37.6 with 25 to come reads "38 -> 62.6".
+            // Numbers on the strip read alike in every language, as they do elsewhere on the display.
+            var healed = Maths.Clamp(paramDecreasedValue + bar.IncreaseValue, 0, bar.MaxValue);
+            bar.Header?.Text = FormattableString.Invariant($"Health: {paramDecreasedValue:F0} -> {healed}");
             bar.DefaultValue = paramDecreasedValue;
             Slide(bar, bar.DefaultValue / bar.MaxValue);
         }
@@ -104,7 +107,7 @@ public sealed partial class UpgradeContainer : Component
 
         if (bar.Header is not null)
         {
-            bar.Header.Text = isMaxed ? "MAX" : $"LVL: {level} -> {MathF.Min(level + 1, bar.MaxValue)} / {bar.MaxValue}";
+            bar.Header.Text = isMaxed ? "MAX" : FormattableString.Invariant($"LVL: {level} -> {MathF.Min(level + 1, bar.MaxValue)} / {bar.MaxValue}");
             bar.UpgradeButton?.Interactable &= !isMaxed;
         }
     }

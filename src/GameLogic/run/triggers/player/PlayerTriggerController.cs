@@ -8,7 +8,7 @@ public sealed class PlayerTriggerController : Component
 
     private EventManager? _eventManager;
 
-    public EventManager EventManager => _eventManager = _eventManager.OrNone() ?? EventManager.FindOrAdd(this);
+    public EventManager EventManager => _eventManager = _eventManager.OrNone() ?? EventManager.FindOrAdd(this, Object.Name);
 
     public void Initialize()
     {

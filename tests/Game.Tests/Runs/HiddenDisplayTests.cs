@@ -1,0 +1,79 @@
+using ProjectVORN;
+using Vorn.Content;
+using Vorn.Playtest;
+
+namespace Vorn.Tests;
+
+/// <summary>The developer's switch that hides the head-up display leaves all of its controls working.</summary>
+public sealed class HiddenDisplayTests() : RunTest(new GameOptions { DeveloperMode = true })
+{
+    [Fact]
+    public void A_hidden_display_keeps_its_pedals_pause_button_and_key_through_every_pause()
+    {
+        Game.StartRun();
+        Drive(until: () => Result.Distance > 20);
+        Game.Click("Pause");
+        Game.Click("Hide display");
+        Game.Click("Resume");
+
+        for (var pause = 1; pause <= 3; pause++)
+        {
+            Game.Press(Key.Escape);
+            Assert.IsType<StatePaused>(Game.State);
+            Game.Press(Key.Escape);
+            Assert.IsType<StateBaseGameMode>(Game.State);
+            Assert.False(Game.CanClick("Pause"));
+
+            PressOnScreen(Display.ThrottleButton.Object, () => Assert.True(Run.Player.Controls.IsThrottlePressed));
+            PressOnScreen(Display.BrakeButton.Object, () => Assert.True(Run.Player.Controls.IsBrakePressed));
+        }
+
+        PressOnScreen(Display.PauseButton.Object);
+        Assert.IsType<StatePaused>(Game.State);
+    }
+
+    [Fact]
+    public void Esc_ends_the_pause_in_which_the_display_was_hidden_or_brought_back()
+    {
+        Game.StartRun();
+        Drive(until: () => Result.Distance > 20);
+        foreach (var hidden in (bool[])[true, false])
+        {
+            Game.Press(Key.Escape);
+            Game.Click("Hide display");
+            Game.Press(Key.Escape);
+            Assert.IsType<StateBaseGameMode>(Game.State);
+            Assert.Equal(!hidden, Game.CanClick("Pause"));
+        }
+    }
+
+    [Fact]
+    public void The_results_open_unseen_but_take_a_press()
+    {
+        StartWith(SpawnRules.FinishAt(200));
+        Drive(until: () => Result.Distance > 20);
+        Game.Click("Pause");
+        Game.Click("Hide display");
+        Game.Click("Resume");
+        Drive();
+        var results = Game.WaitFor<StateRunResults>();
+        Game.Wait(1.5f);
+
+        Assert.False(Game.Sees("RUN COMPLETED"));
+        PressOnScreen(results.PanelButtons.GetAllInChildren<Button>().Single(button => button.Object.Name == "Continue").Object);
+        Game.WaitForScene(GameManager.Scenes.MenuScene);
+    }
+
+    /// <summary>Presses where the control is, although it cannot be seen.</summary>
+    private void PressOnScreen(SceneObject control, Action? whileHeld = null)
+    {
+        var point = Sight.PointOn(control);
+        Assert.True(point is not null, $"{control.Name} takes no press");
+        Game.MoveTo(point.Value);
+        Input.FeedMouseButton(down: true);
+        Game.Frames(3);
+        whileHeld?.Invoke();
+        Input.FeedMouseButton(down: false);
+        Game.Frames();
+    }
+}
