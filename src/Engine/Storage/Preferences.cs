@@ -42,6 +42,12 @@ public static class Preferences
     /// <exception cref="IOException">The disk is full or the folder is read-only. The values stay in memory.</exception>
     public static void Flush() => (_file ?? throw new IOException("No preference store is open.")).Write(_values);
 
+    /// <summary>
+    /// Says that the file on disk holds something that the game could not use, so that the next flush that works replaces it
+    /// without pushing the sounder version out of the backup.
+    /// </summary>
+    public static void KeepBackup() => _file?.KeepBackup();
+
     internal static void Open(string folder)
     {
         _file = new PreferenceFile(folder);

@@ -110,7 +110,7 @@ public class LocalSaveTests : HostedTest
     public void A_save_that_the_disk_refuses_is_reported_harms_nothing_and_goes_out_with_the_next()
     {
         SaveWith(Start(), age: 9);
-        var obstacle = Directory.CreateDirectory(Path.Combine(DataFolder, Preferences.FileName + ".tmp"));
+        var obstacle = new SaveObstacle(DataFolder);
         PlayerData.Self.Legal.Age = 10;
         Store.SavePlayerData(PlayerData.Self, _ => Assert.Fail("The save cannot have worked."), _reported.Add);
         Assert.IsType<IOException>(_reported.Single());
@@ -118,7 +118,7 @@ public class LocalSaveTests : HostedTest
         ExpectError("The player record was not saved");
         Assert.Contains("\\\"Age\\\":9", File.ReadAllText(Path.Combine(DataFolder, Preferences.FileName)));
 
-        obstacle.Delete();
+        obstacle.Dispose();
         PlayerPrefsManager.Save();
         Restart();
         Assert.Equal(10, Start().Legal.Age);
@@ -127,7 +127,7 @@ public class LocalSaveTests : HostedTest
     [Fact]
     public void A_first_start_on_a_disk_that_refuses_still_gives_a_player()
     {
-        Directory.CreateDirectory(Path.Combine(DataFolder, Preferences.FileName + ".tmp"));
+        _ = new SaveObstacle(DataFolder);
         Assert.NotNull(Start().Profile.Id);
         ExpectError("could not be saved");
     }
