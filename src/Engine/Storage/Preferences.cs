@@ -15,7 +15,12 @@ public static class Preferences
 
     static Preferences() => Host.Stopped += () => (_file, _values) = (null, []);
 
+    public static IEnumerable<string> Keys => [.. _values.Select(pair => pair.Key)];
+
     public static bool Has(string key) => _values.ContainsKey(key);
+
+    /// <summary>Whether the key holds a text, rather than a number or anything else that the file may have been given.</summary>
+    public static bool HasText(string key) => _values.TryGetPropertyValue(key, out var node) && node?.GetValueKind() == JsonValueKind.String;
 
     public static void Delete(string key) => _values.Remove(key);
 
