@@ -41,12 +41,12 @@ public class ServicesControllerLocal : ServicesController
     /// A new id while records of others are stored means that the id of their player was lost. Nothing would find them under the
     /// old ids, so they move to keys that say what they are, in the flush that stores the new id.
     /// </summary>
-    private void SetFormerPlayersAside(string newId)
+    private static void SetFormerPlayersAside(string newId)
     {
         var former = PlayerPrefsManager.Keys().Where(key => key != newId && Guid.TryParseExact(key, "D", out _)).ToList();
         if (PlayerPrefsManager.HasKey(KEY_USER_ID))
         {
-            Log.Warning($"The stored player id {PlayerPrefsManager.LoadString(KEY_USER_ID)} is no usable id, so a new player starts.");
+            Log.Warning($"The stored player id, {PlayerPrefsManager.LoadString(KEY_USER_ID)}, is no text or is empty, so a new player starts.");
         }
 
         foreach (var key in former)
