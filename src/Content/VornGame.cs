@@ -9,30 +9,39 @@ public static class VornGame
     /// <summary>The scene to load after <see cref="Install"/> for an ordinary start.</summary>
     public const string FirstScene = nameof(GameManager.Scenes.Loader);
 
+    /// <summary>
+    /// In the order of <see cref="GameManager.Scenes"/>, which names them by index. Those that work when opened by themselves
+    /// bring a guest player and the sounds.
+    /// </summary>
+    private static readonly (string Name, Action Recipe, bool ByItself)[] Scenes =
+    [
+        (FirstScene, LoaderScene.Build, false),
+        (nameof(GameManager.Scenes.PreLoader), PreLoaderScene.Build, false),
+        (nameof(GameManager.Scenes.MenuScene), MenuScene.Build, true),
+        (nameof(GameManager.Scenes.GameScene), GameScene.Build, true),
+        (nameof(GameManager.Scenes.Proto), ProtoScene.Build, true),
+        (RunController.LevelEditorScene, LevelEditorScene.Build, true),
+    ];
+
+    /// <summary>The scenes that <see cref="Install"/> registers, known before there is a host.</summary>
+    public static IEnumerable<string> SceneNames => Scenes.Select(scene => scene.Name);
+
     public static void Install()
     {
-        RegisterScenes();
+        foreach (var (name, recipe, byItself) in Scenes)
+        {
+            Scene.Register(name, byItself ? ByItself(recipe) : recipe);
+        }
+
         RegisterAssets();
     }
 
-    /// <summary>In the order of <see cref="GameManager.Scenes"/>, which names them by index.</summary>
-    private static void RegisterScenes()
-    {
-        Scene.Register(FirstScene, LoaderScene.Build);
-        Scene.Register(nameof(GameManager.Scenes.PreLoader), PreLoaderScene.Build);
-        RegisterPlayable(nameof(GameManager.Scenes.MenuScene), MenuScene.Build);
-        RegisterPlayable(nameof(GameManager.Scenes.GameScene), GameScene.Build);
-        RegisterPlayable(nameof(GameManager.Scenes.Proto), ProtoScene.Build);
-        RegisterPlayable(RunController.LevelEditorScene, LevelEditorScene.Build);
-    }
-
-    /// <summary>Registers a scene that also works when it is opened by itself.</summary>
-    private static void RegisterPlayable(string name, Action recipe) => Scene.Register(name, () =>
+    private static Action ByItself(Action recipe) => () =>
     {
         GuestPlayer.AddIfNoGameManager();
         SoundTable.AddToScene();
         recipe();
-    });
+    };
 
     private static void RegisterAssets()
     {

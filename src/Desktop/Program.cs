@@ -40,17 +40,21 @@ internal static class Program
         }
     }
 
+    /// <summary>
+    /// What can stop a start, the scene's name and the window, is tried before the host makes the data folder, its lock and its
+    /// log, so that a start that fails leaves the disk as it was.
+    /// </summary>
     private static int Play(CommandLine line)
     {
-        using var host = new Host(new HostOptions(DataFolder, DeveloperMode: line.Dev));
-        VornGame.Install();
         var scene = line.Scene ?? VornGame.FirstScene;
-        if (!Scene.Names.Contains(scene))
+        if (!VornGame.SceneNames.Contains(scene))
         {
-            return Refuse($"There is no scene {scene}. The scenes are {string.Join(", ", Scene.Names)}.");
+            return Refuse($"There is no scene {scene}. The scenes are {string.Join(", ", VornGame.SceneNames)}.");
         }
 
         using var window = new GameWindow(graphics: line.Graphics);
+        using var host = new Host(new HostOptions(DataFolder, DeveloperMode: line.Dev));
+        VornGame.Install();
         window.Resize(GameWindow.UsualWidth, GameWindow.UsualHeight);
         Log.Info($"Drawing with {window.Driver}; graphics: {window.Graphics}.");
         using var sound = SoundDevice.Open();

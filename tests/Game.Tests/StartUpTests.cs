@@ -36,7 +36,12 @@ public class StartUpTests
         game.Restart(() => File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), """{"userid":"p1","p1":"{\"Prof"}"""));
         WaitForMenus(game);
 
-        Assert.StartsWith("Fatal Error in initializing services ", game.Errors.Single());
+        var error = game.Errors.Single();
+        Assert.StartsWith("Fatal Error in initializing services ", error);
+        Assert.DoesNotContain('\n', error);
+        Assert.Contains(game.Logged, line => line is { Level: LogLevel.Info } && line.Text.Contains(" at "));
+        Assert.Single(game.Logged, line => line is { Level: LogLevel.Warning } && line.Text.Contains("a new player")
+            && line.Text.Contains("'p1-unreadable-1'"));
         Assert.Equal("{\"Prof", (string?)Stored(game)["p1-unreadable-1"]);
         Assert.True(PlayerDataManager.Instance.IsRegionUnlocked(Catalog.Regions()[0].Id));
     }

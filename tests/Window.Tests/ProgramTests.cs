@@ -22,6 +22,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         Assert.Equal(2, code);
         Assert.StartsWith(complaint, errors);
         Assert.Contains("usage: Vorn", errors);
+        Assert.Empty(Directory.GetFileSystemEntries(_home));
     }
 
     [Fact]
@@ -42,6 +43,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         Assert.Equal(
             (1, "", "Vorn cannot open its window because the graphics driver does not offer OpenGL 3.3.\n"),
             Finish(Start("", display.Name, openGl: "2.1")));
+        Assert.Empty(Directory.GetFileSystemEntries(_home));
     }
 
     [WindowFact]

@@ -2,12 +2,12 @@ using System.Globalization;
 
 namespace Vorn.Engine;
 
-/// <summary>Writes the events to the log, while it is enabled.</summary>
+/// <summary>Writes the events to the log, while it is enabled. It starts switched off: nothing is noted before the player agrees.</summary>
 internal sealed class LoggedAnalytics : IAnalytics
 {
-    public bool Enabled { get; set; } = true;
-    public bool DeviceStatistics { get; set; } = true;
-    public bool PerformanceReporting { get; set; } = true;
+    public bool Enabled { get; set; }
+    public bool DeviceStatistics { get; set; }
+    public bool PerformanceReporting { get; set; }
 
     public void CustomEvent(string name, IReadOnlyDictionary<string, object>? values = null) =>
         Report(name + string.Concat(values?.Select(pair => string.Create(CultureInfo.InvariantCulture, $", {pair.Key}={pair.Value}")) ?? []));

@@ -1,5 +1,17 @@
 namespace Vorn.Engine;
 
-/// <summary>Two copies of the game on one folder would overwrite each other's progress.</summary>
-public sealed class DataFolderInUseException(string folder)
-    : Exception($"Vorn is already running with its saves in {folder}. Close the other copy first.");
+/// <summary>Two copies of the game on one folder would overwrite each other's progress, so a copy that cannot lock it stops.</summary>
+public sealed class DataFolderInUseException : Exception
+{
+    public DataFolderInUseException(string folder)
+        : base($"Vorn is already running with its saves in {folder}. Close the other copy first.")
+    {
+    }
+
+    /// <param name="obstacle">What stands where the lock belongs.</param>
+    public DataFolderInUseException(string folder, string obstacle)
+        : base($"Vorn cannot tell whether another copy is running with its saves in {folder}, because {obstacle} is no plain file. "
+            + "Remove it, and start again.")
+    {
+    }
+}

@@ -42,13 +42,20 @@ public static class Log
 
     internal static void Close()
     {
-        _file?.Dispose();
-        _file = null;
+        CloseFile();
+        _path = "";
     }
 
     private static void Write(LogLevel level, string message)
     {
         Written?.Invoke(level, message);
+
+        // A file that failed is tried again with each line, so that the log is whole again as soon as the disk is.
+        if (_file is null && _path != "")
+        {
+            OnDisk(OpenFile);
+        }
+
         if (_file is not null)
         {
             OnDisk(() => Append(string.Create(CultureInfo.InvariantCulture, $"{Time.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}\n")));
@@ -59,13 +66,19 @@ public static class Log
         }
     }
 
+    private static void CloseFile()
+    {
+        _file?.Dispose();
+        _file = null;
+    }
+
     private static void OpenFile() => _file = new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
 
     private static void Append(string line)
     {
         if (_file!.Position > MaxFileBytes)
         {
-            Close();
+            CloseFile();
             File.Move(_path, _path + ".old", overwrite: true);
             OpenFile();
         }
@@ -73,7 +86,7 @@ public static class Log
         _file.Write(System.Text.Encoding.UTF8.GetBytes(line));
     }
 
-    /// <summary>A log that cannot be written is no reason to stop the game; errors go to the terminal from then on.</summary>
+    /// <summary>A log that cannot be written is no reason to stop the game; errors go to the terminal until it can be again.</summary>
     private static void OnDisk(Action write)
     {
         try
@@ -82,7 +95,7 @@ public static class Log
         }
         catch (Exception exception) when (exception.IsDiskFailure)
         {
-            Close();
+            CloseFile();
         }
     }
 }

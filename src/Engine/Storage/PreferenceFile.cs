@@ -14,21 +14,39 @@ internal sealed class PreferenceFile(string folder)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>How many names a new file may be written under before it takes its place, should folders stand in the way.</summary>
+    private const int TemporaryNames = 3;
+
     private readonly string _path = Path.Combine(folder, Preferences.FileName);
     private readonly string _backupPath = Path.Combine(folder, Preferences.BackupFileName);
 
     /// <summary>Files that could not be read and could not be moved away yet. Nothing is written while there are any.</summary>
     private readonly List<string> _damaged = [];
 
+    /// <summary>Temporary names that were found in the way, or backups that could not be replaced: each is reported once.</summary>
+    private readonly HashSet<string> _reported = [];
+
     /// <summary>The text of the main file, if it is good.</summary>
     private string? _onDisk;
+
+    /// <summary>Set while the main file holds what the game could not use, so that it must not push the backup out.</summary>
+    private bool _keepBackup;
 
     public JsonObject? BackupAtStart { get; private set; }
 
     public JsonObject Read()
     {
         (var values, _onDisk) = TryRead(_path);
-        (BackupAtStart, _) = TryRead(_backupPath);
+        if (new FileInfo(_backupPath).LinkTarget is not null)
+        {
+            // It could show anything as our backup. The next save replaces the link itself.
+            Log.Warning($"{Preferences.BackupFileName} is a link to another file, which is not read.");
+        }
+        else
+        {
+            (BackupAtStart, _) = TryRead(_backupPath);
+        }
+
         try
         {
             SetDamagedAside();
@@ -47,6 +65,8 @@ internal sealed class PreferenceFile(string folder)
         return values ?? [];
     }
 
+    public void KeepBackup() => _keepBackup = true;
+
     public void Write(JsonObject values)
     {
         // Writing the same values again would only push the one older version out of the backup.
@@ -60,35 +80,102 @@ internal sealed class PreferenceFile(string folder)
         {
             Directory.CreateDirectory(folder);
             SetDamagedAside();
-            if (_onDisk is not null)
-            {
-                Replace(_backupPath, _onDisk);
-            }
-            else if (File.Exists(_path))
+            if (_onDisk is null && File.Exists(_path))
             {
                 // The folder was out of reach at the start, so these values began from nothing and the file has the real ones.
                 throw new IOException($"{Preferences.FileName} was not there when the game started. Start again to load it.");
             }
 
             Replace(_path, text);
-            _onDisk = text;
         }
         catch (Exception exception) when (exception.IsDiskFailure)
         {
             throw new IOException($"The preferences could not be saved: {exception.Message}", exception);
         }
+
+        // Only now that the new text is in its place may the version before it push the older one out of the backup.
+        var (before, keepBackup) = (_onDisk, _keepBackup);
+        (_onDisk, _keepBackup) = (text, false);
+        if (before is not null && !keepBackup)
+        {
+            ReplaceBackup(before);
+        }
     }
 
-    private static void Replace(string path, string text)
+    private void ReplaceBackup(string text)
     {
-        var temporary = path + ".tmp";
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
-            file.Write(Encoding.UTF8.GetBytes(text));
-            file.Flush(flushToDisk: true);
+            Replace(_backupPath, text);
+        }
+        catch (Exception exception) when (exception.IsDiskFailure)
+        {
+            ReportOnce(_backupPath, $"{Preferences.BackupFileName} cannot be replaced, so the saves go on without a backup: {exception.Message}");
+        }
+    }
+
+    /// <summary>Writes the text beside the file and moves it into its place, which replaces a link there rather than follow it.</summary>
+    private void Replace(string path, string text)
+    {
+        var temporary = WriteTemporary(path, text);
+        try
+        {
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            File.Delete(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// The first of a few temporary names that a new file can be made under. A file there is left over from a game that was
+    /// stopped while it saved, and a link could lead anywhere: both are removed. A folder may be someone's and is left alone.
+    /// </summary>
+    private string WriteTemporary(string path, string text)
+    {
+        var names = Enumerable.Range(1, TemporaryNames).Select(n => n == 1 ? $"{path}.tmp" : $"{path}.tmp-{n}").ToList();
+        foreach (var name in names)
+        {
+            var found = new FileInfo(name);
+            if (found.LinkTarget is null && Directory.Exists(name))
+            {
+                ReportOnce(name, $"A folder is in the way at {name}, so the preferences are saved through another name.");
+                continue;
+            }
+
+            if (found.LinkTarget is not null)
+            {
+                ReportOnce(name, $"{name} was a link to {found.LinkTarget}, which is not followed: it is replaced.");
+            }
+
+            File.Delete(name);
+            using var file = new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            try
+            {
+                file.Write(Encoding.UTF8.GetBytes(text));
+                file.Flush(flushToDisk: true);
+            }
+            catch
+            {
+                file.Dispose();
+                File.Delete(name);
+                throw;
+            }
+
+            return name;
         }
 
-        File.Move(temporary, path, overwrite: true);
+        throw new IOException($"Folders are in the way at {string.Join(", ", names)}.");
+    }
+
+    private void ReportOnce(string path, string warning)
+    {
+        if (_reported.Add(path))
+        {
+            Log.Warning(warning);
+        }
     }
 
     private (JsonObject? Values, string? Text) TryRead(string path)

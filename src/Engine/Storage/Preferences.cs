@@ -15,7 +15,12 @@ public static class Preferences
 
     static Preferences() => Host.Stopped += () => (_file, _values) = (null, []);
 
+    public static IEnumerable<string> Keys => [.. _values.Select(pair => pair.Key)];
+
     public static bool Has(string key) => _values.ContainsKey(key);
+
+    /// <summary>Whether the key holds a text, rather than a number or anything else that the file may have been given.</summary>
+    public static bool HasText(string key) => _values.TryGetPropertyValue(key, out var node) && node?.GetValueKind() == JsonValueKind.String;
 
     public static void Delete(string key) => _values.Remove(key);
 
@@ -41,6 +46,12 @@ public static class Preferences
     /// <summary>Writes all values, or none: the file on disk is whole at every moment.</summary>
     /// <exception cref="IOException">The disk is full or the folder is read-only. The values stay in memory.</exception>
     public static void Flush() => (_file ?? throw new IOException("No preference store is open.")).Write(_values);
+
+    /// <summary>
+    /// Says that the file on disk holds something that the game could not use, so that the next flush that works replaces it
+    /// without pushing the sounder version out of the backup.
+    /// </summary>
+    public static void KeepBackup() => _file?.KeepBackup();
 
     internal static void Open(string folder)
     {

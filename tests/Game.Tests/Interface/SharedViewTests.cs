@@ -35,15 +35,21 @@ public sealed class SharedViewTests : StageTest
     }
 
     [Fact]
-    public void The_bar_shows_the_wallet_and_has_room_for_a_fortune()
+    public void The_bar_shows_the_wallet_and_has_room_for_the_largest_balances()
     {
         OpenBar();
         Currency[] wealth = [new(Currency.Coins, 12_345_678), new(Currency.Gems, 12_500), new(Currency.CommonBricks, 123_456), new("SC", 7)];
         Array.ForEach(wealth, PlayerWalletManager.Instance.IncrementBy);
         _bar.Show();
         Game.Frames();
-
         Assert.Equal(["12,345,678", "12,500", "123,456x", "0x"], Game.Texts);
+        Game.CheckLayout();
+
+        string[] purses = [Currency.Coins, Currency.Gems, Currency.CommonBricks, Currency.RareBricks];
+        Array.ForEach(purses, id => PlayerWalletManager.Instance.IncrementBy(new(id, int.MaxValue)));
+        _bar.Show();
+        Game.Frames();
+        Assert.Equal(["2,147,483,647", "2,147,483,647", "2,147,483,647x", "2,147,483,647x"], Game.Texts);
         Game.CheckLayout();
     }
 

@@ -36,9 +36,11 @@ public abstract class MenuTest : IDisposable
     /// <summary>Plays while the disk refuses the save file, and expects the failure in the log.</summary>
     protected void WhileSavingFails(Action play)
     {
-        var obstacle = Directory.CreateDirectory(Path.Combine(Game.DataFolder, Preferences.FileName + ".tmp"));
-        play();
-        obstacle.Delete();
+        using (new SaveObstacle(Game.DataFolder))
+        {
+            play();
+        }
+
         Assert.StartsWith("The player record was not saved", Assert.Single(Game.Errors));
         _expectedErrors = 1;
     }

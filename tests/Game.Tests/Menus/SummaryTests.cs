@@ -72,4 +72,16 @@ public sealed class SummaryTests : LocationTest
         Game.WaitForMap();
         Assert.Equal(9, Balance(Currency.Coins));
     }
+
+    [Fact]
+    public void A_run_that_would_pay_beyond_the_largest_balance_is_saved_all_the_same()
+    {
+        PlayerWalletManager.Instance.SetCurrencyToValue(new(Currency.Coins, int.MaxValue - 5));
+        Game.ChooseAdventure();
+        Game.ComeBackWith(new RunResultData { CoinsCollected = 10 });
+        Game.CollectSummary();
+
+        Restart();
+        Assert.Equal(int.MaxValue, Balance(Currency.Coins));
+    }
 }

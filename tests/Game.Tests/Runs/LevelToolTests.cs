@@ -37,4 +37,13 @@ public sealed class LevelToolTests() : RunTest(new GameOptions { Scene = RunCont
         Game.WaitFor("3");
         Assert.Equal(1, Time.Scale);
     }
+
+    [Fact]
+    public void A_run_opened_by_itself_is_played_by_a_guest_who_leaves_no_usage_notes()
+    {
+        Scene.Load((int)GameManager.Scenes.GameScene);
+        Drive(until: () => Result.Distance > 20);
+
+        Assert.DoesNotContain(Game.Logged, line => line.Text.StartsWith("Analytics:", StringComparison.Ordinal));
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using ProjectVORN.Data;
 
 namespace Vorn.Tests.Data;
@@ -17,6 +18,7 @@ public class LocalSaveTests : HostedTest
         ["text for a number"] = save => save.Replace("\"Age\":9", "\"Age\":\"nine\""),
         ["a number too large"] = save => save.Replace("\"Age\":9", "\"Age\":99999999999"),
         ["a debt"] = save => save.Replace("\"Amount\":50", "\"Amount\":-50"),
+        ["a member given twice"] = save => save.Replace("\"Age\":9", "\"Age\":9,\"Age\":10"),
         ["a hole in a list"] = save => save.Replace("\"Blueprints\":[]", "\"Blueprints\":[null]"),
         ["no objectives"] = save => save.Replace("MainObjective", "Other"),
         ["no star targets"] = save => save.Replace("TargetScores", "Other"),
@@ -76,6 +78,20 @@ public class LocalSaveTests : HostedTest
     }
 
     [Fact]
+    public void A_recovery_keeps_the_sound_backup_for_a_second_fault()
+    {
+        SaveWith(Start(), age: 9);
+        var good = PlayerPrefsManager.LoadString(Id)!;
+        Overwrite(Damages["a debt"](good));
+        Restart();
+        Start();
+
+        Restart(() => File.WriteAllText(Path.Combine(DataFolder, Preferences.FileName), "{"));
+        Assert.Equal(good, SaveFormat.Write(Start()));
+        Assert.Single(_reported);
+    }
+
+    [Fact]
     public void Without_a_readable_backup_the_player_starts_anew_and_no_kept_text_is_ever_overwritten()
     {
         Start();
@@ -84,12 +100,39 @@ public class LocalSaveTests : HostedTest
         Restart();
         Assert.Equal(SaveFormat.Write(Start()), SaveFormat.Write(Store.CreatePlayerData(Id)));
         Assert.Equal("Data is null after load", _reported.Single().Message);
+        Assert.Equal(("null", "{ broken backup"), (PlayerPrefsManager.LoadString($"{Id}-unreadable-1"), PlayerPrefsManager.LoadString($"{Id}-unreadable-2")));
 
         Overwrite("{ again");
         Restart();
         Start();
         Assert.Equal("null", PlayerPrefsManager.LoadString($"{Id}-unreadable-1"));
-        Assert.Equal("{ again", PlayerPrefsManager.LoadString($"{Id}-unreadable-2"));
+        Assert.Equal("{ again", PlayerPrefsManager.LoadString($"{Id}-unreadable-3"));
+    }
+
+    [Theory]
+    [InlineData("\"\"")]
+    [InlineData("5")]
+    [InlineData("{\"id\": 5}")]
+    public void A_stored_player_id_that_is_no_usable_text_starts_a_new_player_and_sets_the_old_record_aside(string storedId)
+    {
+        SaveWith(Start(), age: 9);
+        var (formerId, record) = (Id, PlayerPrefsManager.LoadString(Id));
+        Restart(() =>
+        {
+            var file = Path.Combine(DataFolder, Preferences.FileName);
+            var stored = JsonNode.Parse(File.ReadAllText(file))!;
+            stored["userid"] = JsonNode.Parse(storedId);
+            File.WriteAllText(file, stored.ToJsonString());
+        });
+
+        var fresh = Start();
+        Assert.True(Guid.TryParse(fresh.Profile.Id, out _));
+        Assert.Equal((record, false), (PlayerPrefsManager.LoadString($"{formerId}-orphaned"), PlayerPrefsManager.HasKey(formerId)));
+        Assert.Single(Logged, line => line.Level == LogLevel.Warning && line.Text.Contains($"{formerId}-orphaned"));
+
+        Restart();
+        Assert.Equal(fresh.Profile.Id, Start().Profile.Id);
+        Assert.Equal(record, PlayerPrefsManager.LoadString($"{formerId}-orphaned"));
     }
 
     [Fact]
@@ -110,7 +153,7 @@ public class LocalSaveTests : HostedTest
     public void A_save_that_the_disk_refuses_is_reported_harms_nothing_and_goes_out_with_the_next()
     {
         SaveWith(Start(), age: 9);
-        var obstacle = Directory.CreateDirectory(Path.Combine(DataFolder, Preferences.FileName + ".tmp"));
+        var obstacle = new SaveObstacle(DataFolder);
         PlayerData.Self.Legal.Age = 10;
         Store.SavePlayerData(PlayerData.Self, _ => Assert.Fail("The save cannot have worked."), _reported.Add);
         Assert.IsType<IOException>(_reported.Single());
@@ -118,7 +161,7 @@ public class LocalSaveTests : HostedTest
         ExpectError("The player record was not saved");
         Assert.Contains("\\\"Age\\\":9", File.ReadAllText(Path.Combine(DataFolder, Preferences.FileName)));
 
-        obstacle.Delete();
+        obstacle.Dispose();
         PlayerPrefsManager.Save();
         Restart();
         Assert.Equal(10, Start().Legal.Age);
@@ -127,7 +170,7 @@ public class LocalSaveTests : HostedTest
     [Fact]
     public void A_first_start_on_a_disk_that_refuses_still_gives_a_player()
     {
-        Directory.CreateDirectory(Path.Combine(DataFolder, Preferences.FileName + ".tmp"));
+        _ = new SaveObstacle(DataFolder);
         Assert.NotNull(Start().Profile.Id);
         ExpectError("could not be saved");
     }

@@ -33,12 +33,11 @@ public class WalletTests : HostedTest
     }
 
     [Fact]
-    public void A_change_that_would_go_below_zero_or_overflow_changes_nothing()
+    public void A_change_that_would_go_below_zero_changes_nothing()
     {
         Action[] refused =
         [
             () => Wallet.IncrementBy(Coins(-51)),
-            () => Wallet.IncrementBy(Coins(int.MaxValue)),
             () => Wallet.DecrementBy(Coins(51)),
             () => Wallet.DecrementBy(Coins(int.MinValue)),
             () => Wallet.SetCurrencyToValue(Coins(int.MinValue)),
@@ -47,6 +46,21 @@ public class WalletTests : HostedTest
         Assert.All(refused, change => Assert.Equal("Negative currency amount!", Record.Exception(change)?.Message));
         Assert.Equal([Coins(50)], Wallet.GetAllCurrencies());
         Assert.Empty(_events);
+    }
+
+    [Fact]
+    public void A_gain_beyond_the_largest_balance_stops_there_and_is_logged_once()
+    {
+        Wallet.SetCurrencyToValue(Coins(int.MaxValue - 5));
+        PlayerDataManager.Instance.GiveRewards(new RunResultData { CoinsCollected = 10 });
+        Wallet.IncrementBy(Coins(int.MaxValue));
+        Wallet.IncrementBy(new Currency(Currency.Gems, int.MaxValue));
+        Wallet.IncrementBy(new Currency(Currency.Gems, 1));
+
+        Assert.Equal([Coins(int.MaxValue), new(Currency.Gems, int.MaxValue)], Wallet.GetAllCurrencies());
+        Assert.Equal([$"sc-coin up 5 to {int.MaxValue}", $"sc-coin up 0 to {int.MaxValue}", $"sc-gems up {int.MaxValue} to {int.MaxValue}",
+            $"sc-gems up 0 to {int.MaxValue}"], _events);
+        Assert.Single(Logged, line => line.Level == LogLevel.Warning);
     }
 
     private static Currency Coins(int amount) => new(Currency.Coins, amount);

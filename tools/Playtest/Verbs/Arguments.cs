@@ -34,8 +34,9 @@ public sealed class Arguments
         return value;
     }
 
+    /// <summary>Written with a point on every machine. A comma is refused, where it would otherwise be taken for a thousands separator.</summary>
     public T? Number<T>(string flag) where T : struct, INumber<T> => Text(flag) is not { } text ? null
-        : T.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number
+        : T.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number
         : throw new FormatException($"{flag} takes a number, not {text}.");
 
     /// <summary>The first word that belongs to no flag; ask for it after all the flags.</summary>

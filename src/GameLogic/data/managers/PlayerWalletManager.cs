@@ -7,7 +7,14 @@ public class PlayerWalletManager : Component
 {
     private static PlayerWalletManager? _instance;
 
-    static PlayerWalletManager() => Host.Stopped += () => (OnCurrencyIncreasedEvent, OnCurrencyDecreasedEvent) = (null, null);
+    /// <summary>Whether a gain has been cut short at the largest balance in this session; that is worth one line in the log.</summary>
+    private static bool _hasReportedFullPurse;
+
+    static PlayerWalletManager() => Host.Stopped += () =>
+    {
+        (OnCurrencyIncreasedEvent, OnCurrencyDecreasedEvent) = (null, null);
+        _hasReportedFullPurse = false;
+    };
 
     public delegate void CurrencyUpdateHandler(CurrencyUpdateEvent updateEvent);
 
@@ -38,10 +45,21 @@ public class PlayerWalletManager : Component
 
     public bool CanAfford(Currency currency) => Balance(currency.Id) >= currency.Amount;
 
+    /// <summary>
+    /// Adds the amount, whatever its sign. A balance stops at the largest that can be held, for a reward must never fail and lose
+    /// the run that earned it; the announced gain is then what was added.
+    /// </summary>
     public void IncrementBy(Currency currency)
     {
-        var balance = SetBalance(currency.Id, Balance(currency.Id) + currency.Amount);
-        OnCurrencyIncreasedEvent?.Invoke(new CurrencyUpdateEvent(currency.Id, currency.Amount, balance));
+        var (before, wanted) = (Balance(currency.Id), Balance(currency.Id) + currency.Amount);
+        if (wanted > int.MaxValue && !_hasReportedFullPurse)
+        {
+            _hasReportedFullPurse = true;
+            Log.Warning($"The balance of {currency.Id} has reached {int.MaxValue}, the most that can be held; more is not counted.");
+        }
+
+        var balance = SetBalance(currency.Id, Math.Min(wanted, int.MaxValue));
+        OnCurrencyIncreasedEvent?.Invoke(new CurrencyUpdateEvent(currency.Id, (int)(balance - before), balance));
     }
 
     /// <summary>Takes the amount away, whatever its sign.</summary>

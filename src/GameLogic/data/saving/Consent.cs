@@ -18,7 +18,7 @@ public static class Consent
 
         if (answer.Age >= Age)
         {
-            AllowSocialNetwork();
+            SwitchEverythingOn();
         }
         else
         {
@@ -26,8 +26,12 @@ public static class Consent
         }
     }
 
-    public static void AllowSocialNetwork()
+    /// <summary>Usage notes start switched off, as befits a player who has not answered yet, or a guest.</summary>
+    public static void SwitchEverythingOn()
     {
+        Outside.Analytics.Enabled = true;
+        Outside.Analytics.DeviceStatistics = true;
+        Outside.Analytics.PerformanceReporting = true;
         Outside.Social.AutoLogAppEvents = true;
         Outside.Social.CollectAdvertiserId = true;
     }

@@ -44,17 +44,30 @@ public class PlayerDataServiceLocal : PlayerDataService
 
     /// <summary>
     /// Replaces a record that cannot be read by the backup's, or else by a new player's. The unreadable text moves to a key of
-    /// its own in the same flush, so there is no moment at which the disk is without it.
+    /// its own in the same flush, so there is no moment at which the disk is without it, and that flush leaves the backup as it
+    /// was: it may hold the one sound copy. When the backup's record cannot be read either, its text is kept as well.
     /// </summary>
     public PlayerData RecoverPlayerData(string id)
     {
         // Made first: if it is the template that made the load fail, this throws before a sound save has been touched.
         var newPlayer = CreatePlayerData(id);
-        var restored = TryReadBackup(id, newPlayer);
-        var key = SetAside(id);
-        Log.Warning($"The unreadable player record is kept under '{key}' and replaced by {(restored is null ? "a new one" : "its backup")}");
+        var unreadable = PlayerPrefsManager.LoadString(id, "");
+        var backup = PlayerPrefsManager.LoadBackupString(id);
+        var restored = TryReadBackup(backup, newPlayer);
+        List<string> kept = [SetAside(id, unreadable)];
+        if (restored is null && backup is not null && backup != unreadable)
+        {
+            kept.Add(SetAside(id, backup));
+        }
+
+        var keys = string.Join(" and ", kept.Select(key => $"'{key}'"));
+        Log.Warning((restored is null
+            ? "The player record could not be read, nor could its backup, so a new player starts."
+            : $"The player record could not be read, and is replaced by the one in {Preferences.BackupFileName}.")
+            + $" What could not be read is kept under {keys}.");
 
         var record = restored ?? newPlayer;
+        PlayerPrefsManager.KeepBackup();
         SavePlayerData(record);
         return record;
     }
@@ -69,11 +82,11 @@ public class PlayerDataServiceLocal : PlayerDataService
         return record;
     }
 
-    private static PlayerData? TryReadBackup(string id, PlayerData newPlayer)
+    private static PlayerData? TryReadBackup(string? document, PlayerData newPlayer)
     {
         try
         {
-            return PlayerPrefsManager.LoadBackupString(id) is { } document ? Read(document, newPlayer) : null;
+            return document is null ? null : Read(document, newPlayer);
         }
         catch (Exception failure)
         {
@@ -82,10 +95,10 @@ public class PlayerDataServiceLocal : PlayerDataService
         }
     }
 
-    private static string SetAside(string id)
+    private static string SetAside(string id, string text)
     {
         var key = Enumerable.Range(1, int.MaxValue).Select(n => $"{id}-unreadable-{n}").First(free => !PlayerPrefsManager.HasKey(free));
-        PlayerPrefsManager.SetValue(key, PlayerPrefsManager.LoadString(id, ""));
+        PlayerPrefsManager.SetValue(key, text);
         return key;
     }
 

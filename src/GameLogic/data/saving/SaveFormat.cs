@@ -26,5 +26,33 @@ public static class SaveFormat
     public static string Write(object record) => JsonConvert.SerializeObject(record, _settings);
 
     /// <summary>Gives none for the document "null" and throws for one that cannot be read.</summary>
-    public static T? Read<T>(string document) where T : class => JsonConvert.DeserializeObject<T>(document, _settings);
+    public static T? Read<T>(string document) where T : class
+    {
+        RefuseRepeatedMembers(document);
+        return JsonConvert.DeserializeObject<T>(document, _settings);
+    }
+
+    /// <summary>
+    /// The reader would let the last of two members of one name win. Such a document was written by no game, and which of the
+    /// two values is the player's cannot be told, so it counts as damaged, as a store file with a repeated key does.
+    /// </summary>
+    private static void RefuseRepeatedMembers(string document)
+    {
+        using var reader = new JsonTextReader(new StringReader(document)) { MaxDepth = MaxDepth, DateParseHandling = DateParseHandling.None };
+        var objects = new Stack<HashSet<string>>();
+        while (reader.Read())
+        {
+            switch (reader.TokenType)
+            {
+                case JsonToken.StartObject:
+                    objects.Push([]);
+                    break;
+                case JsonToken.EndObject:
+                    objects.Pop();
+                    break;
+                case JsonToken.PropertyName when !objects.Peek().Add((string)reader.Value!):
+                    throw new JsonSerializationException($"The member {reader.Value} is given twice at {reader.Path}");
+            }
+        }
+    }
 }

@@ -5,9 +5,16 @@ public class ServicesControllerLocal : ServicesController
 {
     public PlayerDataServiceLocal PlayerDataServiceLocal = null!;
 
+    /// <summary>The stored id, or a new one when none is stored or the stored one is no text or empty.</summary>
     public override string GetActivePlayerId()
     {
-        var id = OrNewId(LoadLastUserIdFromPlayerPrefs());
+        var stored = PlayerPrefsManager.HasText(KEY_USER_ID) ? LoadLastUserIdFromPlayerPrefs() : "";
+        var id = OrNewId(stored);
+        if (id != stored)
+        {
+            SetFormerPlayersAside(id);
+        }
+
         SaveLastUserIdToPlayerPrefs(id);
         return id;
     }
@@ -28,5 +35,27 @@ public class ServicesControllerLocal : ServicesController
         Player = loaded ?? PlayerDataServiceLocal.RecoverPlayerData(id);
         _instance = this;
         onSuccess();
+    }
+
+    /// <summary>
+    /// A new id while records of others are stored means that the id of their player was lost. Nothing would find them under the
+    /// old ids, so they move to keys that say what they are, in the flush that stores the new id.
+    /// </summary>
+    private static void SetFormerPlayersAside(string newId)
+    {
+        var former = PlayerPrefsManager.Keys().Where(key => key != newId && Guid.TryParseExact(key, "D", out _)).ToList();
+        if (PlayerPrefsManager.HasKey(KEY_USER_ID))
+        {
+            Log.Warning($"The stored player id, {PlayerPrefsManager.LoadString(KEY_USER_ID)}, is no text or is empty, so a new player starts.");
+        }
+
+        foreach (var key in former)
+        {
+            var aside = Enumerable.Range(1, int.MaxValue).Select(n => n == 1 ? $"{key}-orphaned" : $"{key}-orphaned-{n}")
+                .First(free => !PlayerPrefsManager.HasKey(free));
+            PlayerPrefsManager.SetValue(aside, PlayerPrefsManager.LoadString(key, ""));
+            PlayerPrefsManager.DeleteKey(key);
+            Log.Warning($"The record of a former player, whose id was lost, is kept under '{aside}'.");
+        }
     }
 }

@@ -3,6 +3,11 @@ public static class PlayerPrefsManager
 {
     public static bool HasKey(string key) => Preferences.Has(key);
 
+    /// <summary>Whether the key holds a text; <see cref="LoadString(string)"/> gives anything else as its JSON.</summary>
+    public static bool HasText(string key) => Preferences.HasText(key);
+
+    public static IEnumerable<string> Keys() => Preferences.Keys;
+
     public static void DeleteKey(string key) => Preferences.Delete(key);
 
     public static void SetValue(string key, string keyValue) => Preferences.Set(key, keyValue);
@@ -38,6 +43,9 @@ public static class PlayerPrefsManager
             Log.Error(failure.Message);
         }
     }
+
+    /// <summary>The next flush that works leaves the store's backup as it is, for it holds a sounder version than the file.</summary>
+    public static void KeepBackup() => Preferences.KeepBackup();
 
     /// <summary>Flushes the store, for a caller that reports a failure itself.</summary>
     public static void SaveOrThrow() => Preferences.Flush();

@@ -57,7 +57,12 @@ public partial class GameManager
         Screen.RequestedSize = (width, height);
     }
 
-    private static void OnServicesError(Exception error) => Log.Error($"Fatal Error in initializing services {error}");
+    /// <summary>The services say in a line of their own whether play goes on, and how; where the failure arose is only for tracing.</summary>
+    private static void OnServicesError(Exception error)
+    {
+        Log.Error($"Fatal Error in initializing services {error.Message}");
+        Log.Info($"Where the services failed: {error}");
+    }
 
     private static void InitializeTavloSDK()
     {

@@ -88,7 +88,7 @@ public partial class StateWelcomePopups : StateUIBase
         var records = ServicesController.Instance.PlayerDataService;
         if (_legalAccepted)
         {
-            Consent.AllowSocialNetwork();
+            Consent.SwitchEverythingOn();
             Outside.Social.Initialize();
             Outside.Social.ActivateApp();
             records.AcceptTermsOfService(PlayerData.Self, _currentNumber);

@@ -1,0 +1,31 @@
+using System.Globalization;
+using Vorn.Playtest;
+
+namespace Vorn.Tests;
+
+public sealed class PlaytestArgumentTests : IDisposable
+{
+    private readonly CultureInfo _usual = CultureInfo.CurrentCulture;
+
+    public PlaytestArgumentTests()
+    {
+        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
+        CultureInfo.CurrentCulture = comma;
+    }
+
+    public void Dispose() => CultureInfo.CurrentCulture = _usual;
+
+    [Theory]
+    [InlineData("33.5", 33.5f)]
+    [InlineData("1e2", 100f)]
+    public void A_number_is_read_with_a_point_whatever_the_language(string written, float read) =>
+        Assert.Equal(read, new Arguments(["--fps", written]).Options.FrameRate);
+
+    [Theory]
+    [InlineData("33,5")]
+    [InlineData("1,000")]
+    [InlineData("fast")]
+    public void Anything_else_is_refused(string written) =>
+        Assert.Equal($"--fps takes a number, not {written}.", Assert.Throws<FormatException>(() => new Arguments(["--fps", written])).Message);
+}
