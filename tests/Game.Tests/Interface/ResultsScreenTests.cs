@@ -55,6 +55,7 @@ public sealed class ResultsScreenTests : StageTest
             Kit.Interface("Results", results);
         });
         var sounds = new List<string>();
+        Outside.Analytics.Enabled = true;
         SoundEvents.ActivatePlayStateEvent += sound => sounds.Add(sound);
         results.Initialize(progress, () => { }, () => { });
         stack.SetActiveState(results);
