@@ -11,6 +11,9 @@ public sealed partial class Autopilot
     /// <summary>Seconds of flight beyond the quickest possible flip, for turning it gently and landing it.</summary>
     private const float FlipAllowance = 0.15f;
 
+    /// <summary>How much of its downforce still pushes a car down on average while it flips; measured off the proving ground's ramp.</summary>
+    private const float FlipDownforceShare = 0.5f;
+
     /// <summary>The share of the car's turning power that is counted on for stopping a turn.</summary>
     private const float Caution = 0.7f;
 
@@ -31,12 +34,12 @@ public sealed partial class Autopilot
     private static float SlopeAt(Vector3 place) => Physics.Raycast(place, Vector3.Down, out var hit, 10, Ground) ? SlopeOf(hit.Normal) : 0;
 
     /// <summary>How long the flight will last, and the slope that it ends on.</summary>
-    /// <param name="turningOver">The downforce turns with the car, and over a whole turn it pushes as much up as down.</param>
+    /// <param name="turningOver">The downforce turns with the car, and through a flip it pushes down less.</param>
     private static (float Seconds, float Slope) PredictLanding(bool turningOver)
     {
         var place = Vehicle.body.Position + Vector3.Down * (RideHeight - 0.5f);
         var velocity = Vehicle.body.Velocity;
-        var downforce = turningOver ? Vector3.Zero : Vehicle.downforce * Time.Step * Maths.Clamp01(Vehicle.SpeedPros);
+        var downforce = Vehicle.downforce * Time.Step * Maths.Clamp01(Vehicle.SpeedPros) * (turningOver ? FlipDownforceShare : 1);
         var fall = Vector3.Down * Gravity + downforce;
         for (var seconds = 0f; seconds < LongestFlight; seconds += PredictionStep)
         {
