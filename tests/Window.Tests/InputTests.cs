@@ -32,6 +32,27 @@ public class InputTests(VirtualDisplay display) : WindowedTest(display)
     }
 
     [WindowFact]
+    public void Clicks_whose_press_and_release_come_together_each_count_even_between_slow_frames()
+    {
+        using var window = Open();
+        var clicks = 0;
+        Kit.Interface("Test", Kit.Button("Count", () => clicks++, Red).At(Anchor.TopLeft, 40, 40));
+        Draw(window, frames: 2);
+        Display.Run("mousemove", "--window", Display.Window!, 50, 35);
+        DrawUntil(window, _ => Input.MousePosition.X > 0, "the pointer arrive");
+
+        // xdotool sends each click's press and release at once, and the next frame comes only after it is done.
+        foreach (var (count, seen) in new[] { (1, 1), (2, 3), (1, 4) })
+        {
+            Display.Run("click", "--repeat", count, "--delay", 1, 1);
+            DrawUntil(window, _ => clicks >= seen, $"click {seen}");
+        }
+
+        Draw(window, frames: 4);
+        Assert.Equal(4, clicks);
+    }
+
+    [WindowFact]
     public void The_picture_follows_the_size_of_the_window()
     {
         using var window = Open(Desktop.Graphics.High);

@@ -29,6 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.InitWindow(width, height, "Vorn");
         NativeLog.WindowOpened();
         Raylib.SetExitKey(KeyboardKey.Null);
+        MouseButtonEvents.Listen();
 
         Driver = new string((sbyte*)Gl.GetString(Gl.RendererName));
         var isSoftware = SoftwareRenderers.Any(name => Driver.Contains(name, StringComparison.OrdinalIgnoreCase));

@@ -27,6 +27,12 @@ internal static class WindowInput
 
         var fromTopLeft = Raylib.GetMousePosition() * GameWindow.PixelDensity;
         Input.FeedMousePosition(new Vector2(fromTopLeft.X, Screen.Height - fromTopLeft.Y));
+        // The events first, so that a click that is already over still counts; then the state, which they end in.
+        while (MouseButtonEvents.TryNext(out var down))
+        {
+            Input.FeedMouseButton(down);
+        }
+
         Input.FeedMouseButton(Raylib.IsMouseButtonDown(MouseButton.Left));
         Input.FeedMouseWheel(Raylib.GetMouseWheelMoveV().Y);
     }

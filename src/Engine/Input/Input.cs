@@ -4,6 +4,8 @@ namespace Vorn.Engine;
 public static class Input
 {
     private static readonly InputSwitch[] Keys = new InputSwitch[Enum.GetValues<Key>().Length];
+    private static SmoothedAxis _horizontal;
+    private static SmoothedAxis _vertical;
     private static InputSwitch _mouseButton;
     private static Vector2 _fedPosition;
     private static float _fedWheel;
@@ -11,6 +13,7 @@ public static class Input
     static Input() => Host.Stopped += () =>
     {
         Array.Clear(Keys);
+        _horizontal = _vertical = default;
         _mouseButton = default;
         _fedPosition = MousePosition = MouseDelta = default;
         _fedWheel = MouseWheel = 0;
@@ -34,12 +37,20 @@ public static class Input
 
     public static bool WasPressed(Key key) => Keys[(int)key].Pressed;
 
-    /// <summary>"Horizontal" or "Vertical", from the arrow keys or WASD: -1, 0 or 1.</summary>
+    /// <summary>"Horizontal" or "Vertical", gliding between -1 and 1 a few frames behind the keys.</summary>
     public static float Axis(string name) => name switch
+    {
+        "Horizontal" => _horizontal.Value,
+        "Vertical" => _vertical.Value,
+        _ => throw UnknownAxis(name),
+    };
+
+    /// <summary>"Horizontal" or "Vertical", from the arrow keys or WASD: -1, 0 or 1.</summary>
+    public static float AxisRaw(string name) => name switch
     {
         "Horizontal" => Either(Key.Right, Key.D) - Either(Key.Left, Key.A),
         "Vertical" => Either(Key.Up, Key.W) - Either(Key.Down, Key.S),
-        _ => throw new ArgumentException($"There is no input axis '{name}'."),
+        _ => throw UnknownAxis(name),
     };
 
     public static bool ButtonPressed(string name) => WasPressed(KeyOf(name));
@@ -59,6 +70,9 @@ public static class Input
             key.BeginFrame();
         }
 
+        // Real time, so that the axes settle in a pause as they would out of one.
+        _horizontal.Follow(AxisRaw("Horizontal"), Time.RealDelta);
+        _vertical.Follow(AxisRaw("Vertical"), Time.RealDelta);
         _mouseButton.BeginFrame();
         MouseDelta = _fedPosition - MousePosition;
         MousePosition = _fedPosition;
@@ -67,6 +81,8 @@ public static class Input
     }
 
     private static float Either(Key a, Key b) => IsHeld(a) || IsHeld(b) ? 1 : 0;
+
+    private static ArgumentException UnknownAxis(string name) => new($"There is no input axis '{name}'.");
 
     private static Key KeyOf(string button) =>
         button == "Jump" ? Key.Space : throw new ArgumentException($"There is no input button '{button}'.");

@@ -1,10 +1,12 @@
 namespace Vorn.Engine;
 
-/// <summary>A key or button. A tap shorter than a frame still reads as held for one frame.</summary>
+/// <summary>A key or button. Every press counts: one that was over before the frame began still reads as held for a frame.</summary>
 internal struct InputSwitch
 {
     private bool _isDown;
-    private bool _wasTapped;
+
+    // Presses that have not yet been seen; more than one when taps came faster than the frames.
+    private int _unseenPresses;
 
     public bool Held { get; private set; }
     public bool Pressed { get; private set; }
@@ -12,15 +14,15 @@ internal struct InputSwitch
 
     public void Set(bool down)
     {
-        _wasTapped |= down && !_isDown;
+        _unseenPresses += down && !_isDown ? 1 : 0;
         _isDown = down;
     }
 
     public void BeginFrame()
     {
         // A new press that comes before the last one was seen to end waits a frame, so that both count.
-        var held = Held ? _isDown && !_wasTapped : _isDown || _wasTapped;
-        _wasTapped &= Held;
+        var held = Held ? _isDown && _unseenPresses == 0 : _unseenPresses > 0;
+        _unseenPresses -= held && !Held ? 1 : 0;
         (Pressed, Released, Held) = (held && !Held, !held && Held, held);
     }
 }

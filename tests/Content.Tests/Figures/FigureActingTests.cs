@@ -41,6 +41,23 @@ public class FigureActingTests : FigureTest
     }
 
     [Fact]
+    public void AnActAskedForWhileTheSteeringSettlesIsCutShort()
+    {
+        var figure = Stand(new PlayerMannikController());
+        Input.FeedKey(Key.Up, true);
+        Run(0.5f);
+        Input.FeedKey(Key.Up, false);
+        Frames();
+        figure.PlaySpecialAnimation(SpecialAnimation.Wave, _cancelled.Add);
+        RunUntil(() => _cancelled.Count == 1, withinSeconds: 1);
+        Run(0.5f);
+
+        figure.PlaySpecialAnimation(SpecialAnimation.Wave, _cancelled.Add);
+        RunUntil(() => _cancelled.Count == 2, withinSeconds: 6);
+        Assert.Equal([true, false], _cancelled);
+    }
+
+    [Fact]
     public void LimbsReachTheirTargetsOrStretchTowardsThemAndLetGo()
     {
         var figure = Stand(new PlayerMannikController());

@@ -162,9 +162,10 @@ public sealed class LifetimeTests : HostedTest
     public void Taps_shorter_than_a_frame_are_each_seen()
     {
         var presses = 0;
-        for (var frame = 0; frame < 6; frame++)
+        int[] tapsBeforeFrame = [2, 1, 0, 0, 0, 0, 0, 0];
+        foreach (var taps in tapsBeforeFrame)
         {
-            if (frame < 2)
+            for (var tap = 0; tap < taps; tap++)
             {
                 Input.FeedMouseButton(true);
                 Input.FeedMouseButton(false);
@@ -174,7 +175,7 @@ public sealed class LifetimeTests : HostedTest
             presses += Input.MousePressed && Input.TouchCount == 1 ? 1 : 0;
         }
 
-        Assert.Equal((2, 0), (presses, Input.TouchCount));
+        Assert.Equal((3, 0), (presses, Input.TouchCount));
     }
 
     [Fact]

@@ -8,6 +8,12 @@ public sealed partial class Autopilot
     private const float PredictionStep = 0.1f;
     private const float LongestFlight = 5;
 
+    /// <summary>Seconds of flight beyond the quickest possible flip, for turning it gently and landing it.</summary>
+    private const float FlipAllowance = 0.15f;
+
+    /// <summary>How much of its downforce still pushes a car down on average while it flips; measured off the proving ground's ramp.</summary>
+    private const float FlipDownforceShare = 0.5f;
+
     /// <summary>The share of the car's turning power that is counted on for stopping a turn.</summary>
     private const float Caution = 0.7f;
 
@@ -28,17 +34,19 @@ public sealed partial class Autopilot
     private static float SlopeAt(Vector3 place) => Physics.Raycast(place, Vector3.Down, out var hit, 10, Ground) ? SlopeOf(hit.Normal) : 0;
 
     /// <summary>How long the flight will last, and the slope that it ends on.</summary>
-    private static (float Seconds, float Slope) PredictLanding()
+    /// <param name="turningOver">The downforce turns with the car, and through a flip it pushes down less.</param>
+    private static (float Seconds, float Slope) PredictLanding(bool turningOver)
     {
         var place = Vehicle.body.Position + Vector3.Down * (RideHeight - 0.5f);
         var velocity = Vehicle.body.Velocity;
-        var fall = Vector3.Down * Gravity + Vehicle.downforce * Time.Step * Maths.Clamp01(Vehicle.SpeedPros);
+        var downforce = Vehicle.downforce * Time.Step * Maths.Clamp01(Vehicle.SpeedPros) * (turningOver ? FlipDownforceShare : 1);
+        var fall = Vector3.Down * Gravity + downforce;
         for (var seconds = 0f; seconds < LongestFlight; seconds += PredictionStep)
         {
             velocity += fall * PredictionStep;
             if (Physics.Raycast(place, velocity, out var hit, velocity.Length() * PredictionStep, Ground))
             {
-                return (seconds, Maths.Clamp(SlopeOf(hit.Normal), -40, 40));
+                return (seconds + hit.Distance / velocity.Length(), Maths.Clamp(SlopeOf(hit.Normal), -40, 40));
             }
 
             place += velocity * PredictionStep;
@@ -56,9 +64,14 @@ public sealed partial class Autopilot
 
     private Pedal Fly()
     {
-        var (seconds, slope) = PredictLanding();
-        var flipSeconds = 2 * MathF.Sqrt(360 / TurningPower) + 0.15f;
-        _isFlipping |= skill == Skill.Daring && seconds > flipSeconds;
+        if (skill == Skill.Daring && !_isFlipping)
+        {
+            // The turn still to make is short of a whole one by the pitch that the ramp gave.
+            var (flight, landing) = PredictLanding(turningOver: true);
+            _isFlipping = flight > 2 * MathF.Sqrt(MathF.Max(0, 360 + landing - _pitch) / TurningPower) + FlipAllowance;
+        }
+
+        var (_, slope) = PredictLanding(_isFlipping);
 
         var left = slope + (_isFlipping ? 360 : 0) - _pitch;
         var wanted = Maths.Sign(left) * MathF.Min(MathF.Sqrt(2 * Caution * TurningPower * MathF.Abs(left)), 6 * MathF.Abs(left));

@@ -90,7 +90,13 @@ public sealed class RunShots : ShotList
 
     private static void SnapWhen(Studio studio, Autopilot pilot, string moment, Func<bool> condition, float settle = 0)
     {
+        // A run that ends first would leave a picture of its results under the moment's name.
         pilot.Drive(until: condition);
+        if (!condition())
+        {
+            throw studio.Game.Failure($"The run ended before the moment \"{moment}\" came.");
+        }
+
         studio.SnapAfter(settle, moment);
     }
 }

@@ -26,7 +26,7 @@ public class PlayerMannikController : MannikController
 
     protected override void OnFrame()
     {
-        var stick = inputEnabled ? new Vector2(Input.Axis("Horizontal"), Input.Axis("Vertical")) : Vector2.Zero;
+        var stick = inputEnabled ? new Vector2(Input.AxisRaw("Horizontal"), Input.AxisRaw("Vertical")) : Vector2.Zero;
         if (inputType == InputType.Tank)
         {
             SteerTank(stick);
@@ -38,7 +38,8 @@ public class PlayerMannikController : MannikController
 
         var jumpPressed = Input.ButtonPressed("Jump");
         UpdateJumps(jumpPressed);
-        cancelSpecial = inputEnabled && (stick != Vector2.Zero || jumpPressed);
+        // Steering ends an act, and so does steering that has not yet settled after the keys were let go.
+        cancelSpecial = inputEnabled && (Input.Axis("Vertical") != 0 || Input.Axis("Horizontal") != 0 || jumpPressed);
         base.OnFrame();
     }
 
