@@ -1,6 +1,11 @@
+using System.Globalization;
+
 /// <summary>The node paths of a piece of road. Path 0 is the main road; the others are branches.</summary>
 public sealed class SegmentNodes : Component
 {
+    /// <summary>Room for a node's name: two numbers of up to eleven characters and the words around them.</summary>
+    private const int NameLength = 40;
+
     public List<NodePath> nodePaths = [];
     public Mesh? m_Road;
 
@@ -37,11 +42,20 @@ public sealed class SegmentNodes : Component
         RenameNodes(pathIndex);
     }
 
+    /// <summary>
+    /// Names each node after its place. A segment that goes away re-sorts its paths once for every node that leaves, so only the
+    /// names that change are made anew.
+    /// </summary>
     public void RenameNodes(int pathIndex)
     {
+        Span<char> name = stackalloc char[NameLength];
         foreach (var (place, node) in nodePaths[pathIndex].nodes.Index())
         {
-            node.Object.Name = $"Path {pathIndex} Node {place}";
+            name.TryWrite(CultureInfo.InvariantCulture, $"Path {pathIndex} Node {place}", out var length);
+            if (!node.Object.Name.AsSpan().SequenceEqual(name[..length]))
+            {
+                node.Object.Name = new string(name[..length]);
+            }
         }
     }
 
