@@ -1,20 +1,12 @@
-using System.Globalization;
 using Vorn.Playtest;
 
 namespace Vorn.Tests;
 
 public sealed class PlaytestArgumentTests : IDisposable
 {
-    private readonly CultureInfo _usual = CultureInfo.CurrentCulture;
+    private readonly DecimalComma _comma = new();
 
-    public PlaytestArgumentTests()
-    {
-        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
-        (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
-        CultureInfo.CurrentCulture = comma;
-    }
-
-    public void Dispose() => CultureInfo.CurrentCulture = _usual;
+    public void Dispose() => _comma.Dispose();
 
     [Theory]
     [InlineData("33.5", 33.5f)]
