@@ -64,6 +64,46 @@ public sealed class CollectionTests : HostedTest
         Assert.Equal((0, 0), (_list.Items.Count, _list.Transform.ChildCount));
     }
 
+    [Fact]
+    public void An_entry_is_visible_only_while_active_and_not_fully_transparent()
+    {
+        var entry = Add<UICollectionItem>();
+        var group = entry.Require<CanvasGroup>();
+        (float Alpha, bool Active, bool Visible)[] cases = [(0, true, false), (1, false, false), (0.01f, true, true)];
+
+        Assert.All(cases, row =>
+        {
+            group.Alpha = row.Alpha;
+            entry.Object.SetActive(row.Active);
+            Assert.Equal(row.Visible, entry.Visible);
+        });
+    }
+
+    [Fact]
+    public void A_reward_row_names_bricks_in_units_money_in_thousands_and_an_unknown_blueprint_by_a_question_mark()
+    {
+        var config = new ProjectVORN.GameConfigAsset();
+        config.Currencies.CurrencyAssets.Add(new ProjectVORN.Data.CurrencyAsset { Id = "sc-coin", Name = "Coins" });
+        config.Currencies.BlockResourceAssets.Add(new ProjectVORN.Data.BlockResourceAsset { Id = "br-rare", Name = "Rare bricks" });
+        ProjectVORN.GameConfigs.Init(config);
+        var row = new SceneObject("Row").Add<CanvasGroup>().Object.Add(new UIRewardItem
+        {
+            RewardNameText = new SceneObject("Name").Add<Label>(),
+            RewardAmountText = new SceneObject("Amount").Add<Label>(),
+            RewardIcon = new SceneObject("Icon").Add<Image>(),
+            UnknownBlueprintIcon = new Sprite(new Texture(1, 1)),
+            BlueprintBackground = new SceneObject("Background"),
+        });
+        string Shown() => $"{row.RewardNameText.Text}|{row.RewardAmountText.Text}|{row.BlueprintBackground!.ActiveSelf}|{row.Visible}";
+
+        row.OnCreation(new ProjectVORN.Data.Currency("br-rare", 1500), hide: false);
+        Assert.Equal("Rare bricks|1,500x|False|True", Shown());
+        row.OnCreation((ProjectVORN.Data.BlueprintAsset?)null, hide: true);
+        Assert.Equal(("?||True|False", row.UnknownBlueprintIcon), (Shown(), row.RewardIcon.Sprite));
+        row.OnCreation(new ProjectVORN.Data.Currency("sc-coin", 1234567), hide: false);
+        Assert.Equal("Coins|1,234,567|False|False", Shown());
+    }
+
     private T Add<T>() where T : UICollectionItem, new()
     {
         var entry = new SceneObject("Entry").Add<CanvasGroup>().Object.Add<T>();

@@ -57,6 +57,23 @@ public class EventBusTests : HostedTest
     }
 
     [Fact]
+    public void Dropping_every_listener_during_the_drain_leaves_the_rest_unheard_and_quitting_drops_them_too()
+    {
+        _bus.AddListenerOnce<Ping>(Hear);
+        _bus.AddListener<Ping>(_ => _bus.RemoveAll());
+        _bus.QueueEvent(new Ping());
+        _bus.QueueEvent(new Ping());
+        Frames();
+        Assert.Equal(["ping"], _heard);
+        Assert.Contains((LogLevel.Warning, $"Event: {typeof(Ping).FullName} has no listeners"), Logged);
+
+        _bus.AddListener<Ping>(Hear);
+        _bus.QueueEvent(new Ping());
+        Restart();
+        Assert.False(_bus.HasListeners<Ping>());
+    }
+
+    [Fact]
     public void A_failing_listener_leaves_the_rest_of_the_queue_for_the_next_frame()
     {
         _bus.AddListener<BaseEvent>(_ => throw new InvalidOperationException("broken listener"));

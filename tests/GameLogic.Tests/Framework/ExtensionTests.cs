@@ -23,6 +23,8 @@ public class ExtensionTests : HostedTest
         Assert.Equal((42, null), (" 42 ".ToNullableInt(), "4x".ToNullableInt()));
         Assert.Equal([4, 5, 1, 2, 3], new[] { 1, 2, 3, 4, 5 }.RotateArrayRight(7));
         Assert.Equal([3, 4], new[,] { { 1, 2 }, { 3, 4 } }.GetRow(1));
+        string[] done = ["q1", "q2"];
+        Assert.Equal((true, false, true), (done.ContainsAll(["q2", "q2"]), done.ContainsAll(["q3"]), done.ContainsAll([])));
 
         using var culture = new DecimalComma();
         Assert.Equal([1.5f, 2f], Utils.GetArrayFromCommaSeparatedString<float>("1.5;2", ';'));

@@ -1,4 +1,5 @@
 using ProjectVORN;
+using ProjectVORN.Data;
 
 namespace Vorn.Tests.Framework;
 
@@ -7,6 +8,7 @@ public class SettingsTests : HostedTest
     [Theory]
     [InlineData("""{"Music":true,"Sfx":false}""", true, false, false)]
     [InlineData("""{"Sfx":true,"Music":null}""", false, true, false)]
+    [InlineData("""{"Music":false}""", false, false, false)]
     [InlineData("", true, true, false)]
     [InlineData("null", true, true, true)]
     [InlineData("""{"Music":fal""", true, true, true)]
@@ -33,5 +35,22 @@ public class SettingsTests : HostedTest
         GameConfigs.SaveSettings();
         Restart();
         Assert.Equal("""{"Music":true,"Sfx":false}""", PlayerPrefsManager.LoadString("settings"));
+    }
+
+    [Fact]
+    public void Currencies_and_bricks_are_found_by_their_exact_id_only()
+    {
+        var coin = new CurrencyAsset { Id = "sc-coin" };
+        var config = new GameConfigAsset();
+        config.Currencies.CurrencyAssets.AddRange([coin, new CurrencyAsset { Id = "sc-coin" }]);
+        config.Currencies.BlockResourceAssets.Add(new BlockResourceAsset { Id = "br-rare" });
+        GameConfigs.Init(config);
+
+        Assert.Same(coin, GameConfigs.GetCurrencyConfigById("sc-coin"));
+        Assert.Equal("br-rare", GameConfigs.GetBlockResourceConfigById("br-rare").Id);
+        Func<ScriptableAsset>[] misses = [() => GameConfigs.GetCurrencyConfigById("SC-COIN"), () => GameConfigs.GetBlockResourceConfigById("br-Rare")];
+        Assert.Equal(
+            ["No Currency found with id: SC-COIN", "No Currency found with id: br-Rare"],
+            misses.Select(miss => Record.Exception(miss)?.Message));
     }
 }

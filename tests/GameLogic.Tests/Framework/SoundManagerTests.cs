@@ -75,6 +75,34 @@ public class SoundManagerTests : HostedTest
         Assert.True(Crashes());
     }
 
+    [Fact]
+    public void Only_the_first_item_of_an_id_plays_and_a_newly_drawn_clip_fades_in_again()
+    {
+        var shadow = new SoundItem { Id = "crash", Clip = Clip(0.1f), RandomPitch = true };
+        (_theme.Randomize, _theme.RandomClipList) = (true, [_theme.Clip!, Clip(5)]);
+        _manager.Object.Destroy();
+        Frames();
+        AddManager(shadow);
+
+        Assert.True(Crashes());
+        Assert.False(shadow.Source.IsPlaying);
+
+        var fadesHeard = 0;
+        for (var request = 0; request < 40; request++)
+        {
+            var before = _theme.Source.Clip;
+            SoundEvents.OnRegionActive("valley");
+            Run(0.1f);
+            if (_theme.Source.Clip != before)
+            {
+                fadesHeard++;
+                Assert.InRange(_theme.Source.Volume, 0.05f, 0.2f);
+            }
+        }
+
+        Assert.InRange(fadesHeard, 2, 40);
+    }
+
     private static SoundClip Clip(float seconds) => new("Silence", seconds, _ => { });
 
     private bool Crashes()
@@ -83,7 +111,7 @@ public class SoundManagerTests : HostedTest
         return _crash.Source.IsPlaying;
     }
 
-    private SoundManager AddManager()
+    private SoundManager AddManager(params SoundItem[] moreEffects)
     {
         var owner = new SceneObject("Sound");
         return owner.Add(new SoundManager
@@ -92,7 +120,7 @@ public class SoundManagerTests : HostedTest
             SoundGroups =
             [
                 new() { Id = REGION_GROUP, Items = [_theme] },
-                new() { Id = FX_GROUP, Items = [_crash] },
+                new() { Id = FX_GROUP, Items = [_crash, .. moreEffects] },
                 new() { Id = COLLECTIBLE_GROUP, Items = [_coin] },
             ],
         });

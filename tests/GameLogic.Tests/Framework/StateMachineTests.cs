@@ -45,6 +45,21 @@ public class StateMachineTests : HostedTest
         Assert.Equal((c, b, a), (_manager.ActiveState, c.ParentState, b.ParentState));
     }
 
+    [Fact]
+    public void Only_the_direct_parent_is_refused_and_a_refused_push_still_takes_the_state()
+    {
+        var (a, _, c) = (Push("A"), Push("B"), Push("C"));
+        _manager.SetActiveState(a);
+        Assert.Equal((a, c, StateBase.StateParented), (_manager.ActiveState, a.ParentState, c.State));
+
+        var other = new SceneObject("Other").Add(new Controller(_calls));
+        Assert.NotNull(Record.Exception(() => other.SetActiveState(a)));
+        Assert.Equal((other, a), (a.StateManager, _manager.ActiveState));
+
+        _manager.OnBackPressed();
+        Assert.Same(a, _manager.ActiveState);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(7, false)]

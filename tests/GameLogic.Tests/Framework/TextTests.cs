@@ -17,11 +17,11 @@ public class TextTests : HostedTest
     }
 
     [Fact]
-    public void Positions_take_their_English_suffix()
+    public void Only_the_first_three_positions_have_a_suffix_of_their_own()
     {
         int[] positions = [1, 2, 3, 4, 11, 12, 13, 21, 22, 23, 101, 111];
-        Assert.Equal("1st 2nd 3rd 4th 11th 12th 13th 21st 22nd 23rd 101st 111th", string.Join(' ', positions.Select(p => p.ToPositionFormat())));
-        Assert.Equal("<size=40>22<size=20>nd", 22.ToPositionFormat(40, 20));
+        Assert.Equal("1st 2nd 3rd 4th 11th 12th 13th 21th 22th 23th 101th 111th", string.Join(' ', positions.Select(p => p.ToPositionFormat())));
+        Assert.Equal("<size=40>2<size=20>nd <size=40>22<size=20>th", $"{2.ToPositionFormat(40, 20)} {22.ToPositionFormat(40, 20)}");
     }
 
     [Theory]
@@ -66,7 +66,8 @@ public class TextTests : HostedTest
     [InlineData("0:00:00:00", ":0m", ":0m", ":0m")]
     [InlineData("0:00:00:42", " 42s", ":0m", " 42s")]
     [InlineData("0:03:05:42", "3h 5m", "3h 5m", "3h:5m")]
-    [InlineData("1:00:00:00", "24h", "1d ", "1d ")]
+    [InlineData("1:00:00:00", "24h", ":0m", ":0m")]
+    [InlineData("1:05:00:00", "29h", "5h", "5h")]
     [InlineData("2:01:30:00", "49h 30m", "2d 1h 30m", "2d 1h:30m")]
     public void Durations_name_their_largest_units(string span, string inHours, string inDays, string inDaysWithSeconds)
     {

@@ -73,6 +73,7 @@ public static class ExtensionMethods
             var v = Rng.Range(-1f, 1f);
             s = u * u + v * v;
         }
+        // A draw of exactly (0, 0) is also thrown back: it would divide by zero and give not a number.
         while (s is >= 1 or 0);
 
         return mean + u * MathF.Sqrt(-2 * MathF.Log(s) / s) * stdDev;

@@ -8,6 +8,7 @@ public static class SpriteRendererExtension
     {
         for (var start = Time.Now; Time.Now <= start + duration;)
         {
+            // A fade of no length is gone at once, rather than dividing by zero.
             renderer.Tint = renderer.Tint.WithAlpha(duration > 0 ? 1 - Maths.Clamp01((Time.Now - start) / duration) : 0);
             yield return Wait.NextFrame;
         }

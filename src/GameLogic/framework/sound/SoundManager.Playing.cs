@@ -27,6 +27,7 @@ public partial class SoundManager
     /// <summary>Starts the loops that the two main sources hold, as far as the player's switches allow.</summary>
     public void PlaySource()
     {
+        // Callers such as the run summary's Continue do not check the switches, and must not bring back a sound the player turned off.
         PlayIfSwitchedOn(DefaultSource, SoundType.FX);
         PlayIfSwitchedOn(MusicSource, SoundType.Music);
     }

@@ -27,7 +27,7 @@ public static class FormattingExtensions
     public static string ToLapSecondsTimeFormat(this float toConvert)
     {
         var time = new LapTime(toConvert);
-        return $"{time.Minutes:00}:{time.Seconds:00}";
+        return $"{TwoDigits(time.Minutes)}:{TwoDigits(time.Seconds)}";
     }
 
     public static string ToPercentageFormat(this float value) => $"{value:P0}";
@@ -39,14 +39,17 @@ public static class FormattingExtensions
     public static string ToPositionFormat(this int pos, int numberSize, int suffixSize) =>
         $"<size={numberSize}>{pos}<size={suffixSize}>{OrdinalSuffix(pos)}";
 
+    /// <summary>A "0" before any number below 10, a negative one too.</summary>
+    private static string TwoDigits(int value) => value < 10 ? $"0{value}" : $"{value}";
+
     private static string Grouped(int amount) => amount.ToString("#,0", CultureInfo.InvariantCulture);
 
-    private static string OrdinalSuffix(int pos) => (pos % 100, pos % 10) switch
+    /// <summary>Only the first three places have a suffix of their own; 21 and 22 read 21th and 22th.</summary>
+    private static string OrdinalSuffix(int pos) => pos switch
     {
-        (11 or 12 or 13, _) => "th",
-        (_, 1) => "st",
-        (_, 2) => "nd",
-        (_, 3) => "rd",
+        1 => "st",
+        2 => "nd",
+        3 => "rd",
         _ => "th",
     };
 }

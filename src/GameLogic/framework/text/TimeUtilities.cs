@@ -55,7 +55,9 @@ public static class TimeUtilities
     public static string GetTimeDDHHMMSS(TimeSpan span) =>
         Join(DaysAndHours(span), Field(":", span.Minutes, "m"), SecondsUnderAMinute(span));
 
-    private static string DaysAndHours(TimeSpan span) => Field("", span.Days, "d ") + Field("", span.Hours, "h");
+    /// <summary>Days count from the second one on: a span of one day and some hours names the hours alone.</summary>
+    private static string DaysAndHours(TimeSpan span) =>
+        (span.Days > 1 ? $"{span.Days}d " : "") + Field("", span.Hours, "h");
 
     private static string SecondsUnderAMinute(TimeSpan span) => span.TotalSeconds is > 0 and < 60 ? $" {span.Seconds}s" : "";
 

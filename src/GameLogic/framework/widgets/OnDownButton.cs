@@ -1,4 +1,5 @@
 /// <summary>A button for holding: it also reports the press itself, and the pointer leaving it.</summary>
+/// <remarks>Only the primary button or a touch ever presses on the interface, so neither report asks which button it was.</remarks>
 public class OnDownButton : Button
 {
     public ButtonDownEvent onDown { get; set; } = new();
