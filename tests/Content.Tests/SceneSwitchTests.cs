@@ -65,6 +65,7 @@ public class SceneSwitchTests : HostedTest
     [InlineData(2246, 1080, 1497, 720)]
     [InlineData(1792, 828, 1558, 720)]
     [InlineData(1280, 600, 1280, 600)]
+    [InlineData(1000, 720, 1000, 720)]
     public void Start_up_caps_the_height_of_the_picture_and_ends_god_mode(int width, int height, int askedWidth, int askedHeight)
     {
         Screen.Resize(width, height);

@@ -37,9 +37,7 @@ public class StartUpTests
         WaitForMenus(game);
 
         var error = game.Errors.Single();
-        Assert.StartsWith("Fatal Error in initializing services ", error);
-        Assert.DoesNotContain('\n', error);
-        Assert.Contains(game.Logged, line => line is { Level: LogLevel.Info } && line.Text.Contains(" at "));
+        Assert.Matches(@"^Fatal Error in initializing services [\w.]+Exception: .+\n\s+at ", error);
         Assert.Single(game.Logged, line => line is { Level: LogLevel.Warning } && line.Text.Contains("a new player")
             && line.Text.Contains("'p1-unreadable-1'"));
         Assert.Equal("{\"Prof", (string?)Stored(game)["p1-unreadable-1"]);

@@ -1,5 +1,6 @@
 using ProjectVORN;
 using ProjectVORN.Assets;
+using ProjectVORN.Data;
 
 namespace Vorn.Tests.Data;
 
@@ -18,10 +19,35 @@ public class CatalogTests : HostedTest
         Assert.Equal("Proto4", MasterCatalog.GetLevelById("Hill").Id);
         Assert.Same(_world.Away, MasterCatalog.GetLocationById("reef").ParentRegion);
         Assert.Equal("No NPC found with id: buggy", Record.Exception(() => MasterCatalog.GetNpcById("buggy"))?.Message);
+        Assert.Equal("No gadget found with id: x", Record.Exception(() => MasterCatalog.GetGadgetById("x"))?.Message);
 
         MasterCatalog.Initialize(new MasterCatalog());
         Assert.Equal("No Region found with id: home", Record.Exception(() => MasterCatalog.GetRegionById("home"))?.Message);
     }
+
+    [Fact]
+    public void A_place_listed_by_two_regions_belongs_to_the_later_and_only_figures_are_found_among_the_assets()
+    {
+        var elsewhere = new RegionAsset { Id = "elsewhere" };
+        elsewhere.RegionLocations = [new() { Id = "farm", ParentRegion = elsewhere }];
+        _world.Catalog._allRegions.RegionList.Add(elsewhere);
+        _world.Catalog._allNpcs.Assets.Add(new LevelAssetData { Id = "level-not-figure" });
+
+        MasterCatalog.Initialize(_world.Catalog);
+
+        Assert.Same(elsewhere, MasterCatalog.GetLocationById("farm").ParentRegion);
+        Assert.Same(_world.Baker, MasterCatalog.GetNpcById("baker"));
+        Assert.NotNull(Record.Exception(() => MasterCatalog.GetNpcById("buggy")));
+        Assert.NotNull(Record.Exception(() => MasterCatalog.GetNpcById("level-not-figure")));
+    }
+
+    [Theory]
+    [InlineData(-1f, true)]
+    [InlineData(0f, true)]
+    [InlineData(0.5f, false)]
+    [InlineData(float.NaN, false)]
+    public void A_level_without_a_positive_length_is_endless(float length, bool endless) =>
+        Assert.Equal(endless, new LevelAssetData { LevelLength = length }.Infinite);
 
     [Fact]
     public void A_region_counts_each_discoverable_figure_once()
@@ -49,5 +75,32 @@ public class CatalogTests : HostedTest
         rule.spawnCount = 3;
         rule.CalculateNewCollectibleSpawnDistance();
         Assert.Equal((step, next), (rule.GetDistanceValue(), rule.GetCollectibleSpawnDistance()));
+    }
+
+    [Fact]
+    public void A_reset_rule_starts_again_from_zero_without_a_first_step()
+    {
+        var rule = new CollectibleData { constantDistance = 100 };
+        rule.GetCollectibleSpawnDistance();
+        rule.spawnCount = 4;
+        rule.ResetCollectible();
+        Assert.Equal((0, 0, true), (rule.GetCollectibleSpawnDistance(), rule.spawnCount, rule.isInitialized));
+    }
+
+    [Theory]
+    [InlineData(10f, 20f, 10, 20)]
+    [InlineData(-5.5f, -2.5f, -5, -2)]
+    public void A_random_step_is_cut_to_a_whole_number_toward_zero(float shortest, float longest, int least, int most)
+    {
+        for (var draw = 0; draw < 200; draw++)
+        {
+            var rule = new CollectibleData
+            {
+                spawnDistanceType = SpawnDistanceTypes.RandomBetweenTwoConstants,
+                constantDistanceBetween = new(shortest, longest),
+            };
+            rule.CalculateNewCollectibleSpawnDistance();
+            Assert.InRange(rule.collectibleSpawnDistance, least, most);
+        }
     }
 }

@@ -47,10 +47,29 @@ public class SaveFormatTests
     }
 
     [Fact]
+    public void A_met_quest_is_saved_as_ready_then_finished_while_an_adventure_keeps_its_stored_status()
+    {
+        var quest = new QuestProgressData(SmallWorld.Quest("q1")) { Status = QuestStatus.InProgress };
+        var adventure = new QuestProgressData("farm", QuestObjectiveType.Freerun, [1, 2], infinite: false);
+        (quest.MainObjective.Completed, adventure.MainObjective.Completed) = (true, true);
+
+        Assert.EndsWith(""" "IsAdventure":false,"Status":2,"ObjectiveCompleted":true}""".Trim(), SaveFormat.Write(quest));
+        quest.RewardClaimed = true;
+        Assert.EndsWith(""" "Status":3,"ObjectiveCompleted":true}""".Trim(), SaveFormat.Write(quest));
+        Assert.EndsWith(""" "IsAdventure":true,"Status":0,"ObjectiveCompleted":false}""".Trim(), SaveFormat.Write(adventure));
+    }
+
+    [Fact]
     public void Missing_null_unknown_and_derived_members_leave_the_values_of_a_new_object()
     {
         var resource = SaveFormat.Read<BlueprintResource>("""{"TargetAmount":4,"Maxed":true,"Colour":{"a":[1]}}""")!;
         Assert.Equal((4, 1, false), (resource.TargetAmount, resource.AddAmount, resource.Maxed));
+
+        var quest = SaveFormat.Read<QuestProgressData>("""
+            {"Id":"q","MainObjective":{"$type":"ProjectVORN.Data.AdventureObjective, GameLogic","CurrentBest":5.0,
+            "TargetScores":[10.0],"CurrentScoreTier":3},"Status":1,"ObjectiveCompleted":true}
+            """)!;
+        Assert.Equal((QuestStatus.InProgress, false, 1), (quest.Status, quest.ObjectiveCompleted, ((AdventureObjective)quest.MainObjective).CurrentScoreTier));
 
         var record = SaveFormat.Read<PlayerData>("""{"Wallet":null,"Inventory":{"Blueprints":null}}""")!;
         Assert.Equal((2, 0), (record.Wallet.Currencies.Count, record.Inventory.Blueprints.Count));

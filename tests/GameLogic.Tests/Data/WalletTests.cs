@@ -63,5 +63,28 @@ public class WalletTests : HostedTest
         Assert.Single(Logged, line => line.Level == LogLevel.Warning);
     }
 
+    [Fact]
+    public void Asking_about_an_unknown_currency_adds_it_empty()
+    {
+        Assert.Equal((false, true), (Wallet.CanAfford(new(Currency.Gems, 1)), Wallet.CanAfford(new(Currency.RareBricks, 0))));
+        Assert.Equal([Coins(50), new(Currency.Gems, 0), new(Currency.RareBricks, 0)], Wallet.GetAllCurrencies());
+    }
+
+    [Fact]
+    public void A_reward_pays_its_currencies_even_for_an_owned_blueprint_and_each_finish_is_recorded()
+    {
+        var quest = SmallWorld.Quest("again");
+        quest.Rewards = new() { RewardBlueprint = _world.Buggy, RewardCurrencies = [Coins(5), new(Currency.Gems, 2)] };
+        var progress = new QuestProgressData(quest);
+
+        PlayerDataManager.Instance.OnQuestFinished(quest, progress);
+        PlayerDataManager.Instance.TryGetBlueprint("buggy").CollectedResources[0].CurrentAmount = 4;
+        PlayerDataManager.Instance.OnQuestFinished(quest, progress);
+
+        Assert.Equal(4, PlayerData.Self.Inventory.Blueprints.Single().CollectedResources[0].CurrentAmount);
+        Assert.Equal(["sc-coin up 5 to 55", "sc-gems up 2 to 2", "sc-coin up 5 to 60", "sc-gems up 2 to 4"], _events);
+        Assert.Equal(["again", "again"], PlayerData.Self.Progression.CompletedQuestIds);
+    }
+
     private static Currency Coins(int amount) => new(Currency.Coins, amount);
 }

@@ -50,6 +50,7 @@ public partial class GameManager
         }
     }
 
+    /// <summary>A screen that needs no cap keeps its width too, which the ratio worked out in floats would sometimes cut by one.</summary>
     private static void CapScreenHeight()
     {
         var height = Math.Min(Screen.Height, MaxScreenHeight);
@@ -57,12 +58,8 @@ public partial class GameManager
         Screen.RequestedSize = (width, height);
     }
 
-    /// <summary>The services say in a line of their own whether play goes on, and how; where the failure arose is only for tracing.</summary>
-    private static void OnServicesError(Exception error)
-    {
-        Log.Error($"Fatal Error in initializing services {error.Message}");
-        Log.Info($"Where the services failed: {error}");
-    }
+    /// <summary>Logs the failure as it formats itself, with its kind and where it arose; the services say on their own how play goes on.</summary>
+    private static void OnServicesError(Exception error) => Log.Error($"Fatal Error in initializing services {error}");
 
     private static void InitializeTavloSDK()
     {

@@ -8,6 +8,8 @@ public class UIViewSettings : UIViewBase
 
     private bool _previousMusicToggle;
     private bool _previousSfxToggle;
+
+    /// <summary>The view is deactivated as the menu starts, before there are any settings of its own to compare with.</summary>
     private bool _hasBeenShown;
 
     public override void Show()
