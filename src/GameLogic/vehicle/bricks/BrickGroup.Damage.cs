@@ -127,6 +127,7 @@ public sealed partial class BrickGroup
         stage.Object.Transform.SetParent(null);
         stage.Rigid.Object.SetActive(true);
         stage.Rigid.AngularVelocity = new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)) * RandomAngularVelocity;
+
         // A hide still pending from an earlier throw would otherwise hide the stage after a heal had brought it back.
         stage.DetachRoutine?.Stop();
         stage.DetachRoutine = StartRoutine(DetachDisableDelay(stage, shownSeconds));
