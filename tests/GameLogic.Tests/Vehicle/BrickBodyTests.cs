@@ -37,6 +37,33 @@ public sealed class BrickBodyTests : HostedTest
         Assert.Equal(stages, InPlace(_front));
     }
 
+    /// <param name="stages">Each stage's health, with an h for one that is hidden and a t for one that was thrown off.</param>
+    [Theory]
+    [InlineData(0.6f, 0, "-15h 10 35 60")]
+    [InlineData(1, 30, "-5t 20 45 70")]
+    [InlineData(0.1f, 30, "-75h -50h -25h 0t")]
+    public void Each_stage_keeps_its_threshold_less_what_the_group_has_lost(float built, float damage, string stages)
+    {
+        _model.InitializeWithoutAnimation(built);
+        _centre.TakeDamage(damage, _hitter, Vector3.Zero);
+        Assert.Equal(stages, string.Join(' ', _centre.DetachedObjects.Select(stage =>
+            $"{stage.Health:0.##}{(stage.Object.Transform.Parent is null ? "t" : stage.Object.ActiveSelf ? "" : "h")}")));
+        Assert.Equal(MathF.Max(0, built * 100 - damage), _centre.MainHealth, 0.001f);
+    }
+
+    [Fact]
+    public void A_stage_at_exactly_nothing_is_thrown_again_by_the_next_hit_but_one_below_it_never()
+    {
+        var thrown = 0;
+        _model.OnBrickDetachEvent += _ => thrown++;
+        _model.InitializeWithoutAnimation();
+        foreach (var (damage, total) in (ReadOnlySpan<(float, int)>)[(25, 1), (0, 2), (1, 3), (1, 3)])
+        {
+            _centre.TakeDamage(damage, _hitter, Vector3.Zero);
+            Assert.Equal(total, thrown);
+        }
+    }
+
     [Fact]
     public void No_rounding_leaves_the_last_stage_on_a_destroyed_group()
     {
@@ -74,14 +101,23 @@ public sealed class BrickBodyTests : HostedTest
     {
         _model.OnBrickDetachEvent += _ => Assert.Fail("An explosion detaches silently.");
         _model.InitializeWithoutAnimation();
-        _model.ExplodeAllGroups();
-        Assert.Equal(4, InPlace(_front));
+        foreach (var tooWeak in (ReadOnlySpan<Vector3>)[Vector3.Zero, new(1e-25f, 0, 0)])
+        {
+            _model.ExplosionForce = tooWeak;
+            _model.ExplodeAllGroups();
+            Assert.Equal(4, InPlace(_front));
+        }
 
         (_model.ExplosionForce, _model.ExplosionPosition) = (new Vector3(2, 3, 4), Vector3.One);
         _model.ExplodeAllGroups();
         Assert.Equal(0, InPlace(_front) + InPlace(_centre));
         Assert.Equal(new Vector3(2, 3, 4), _front.DetachedObjects[0].Rigid.Velocity);
         Run(2.1f);
+        Assert.DoesNotContain(_front.DetachedObjects, stage => stage.Object.ActiveSelf);
+
+        _model.ExplodeTime = 0;
+        _model.InitializeWithoutAnimation();
+        _model.ExplodeAllGroups();
         Assert.DoesNotContain(_front.DetachedObjects, stage => stage.Object.ActiveSelf);
     }
 

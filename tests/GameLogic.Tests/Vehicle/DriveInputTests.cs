@@ -15,6 +15,7 @@ public sealed class DriveInputTests : HostedTest
     [InlineData("R", 10, 1, 0)]
     [InlineData("B", 2.1f, 0, 1)]
     [InlineData("L", 2, -0.4f, 0)]
+    [InlineData("B", -6, -0.4f, 0)]
     [InlineData("TB", 0, 0, 1)]
     [InlineData("RL", -5, 0, 1)]
     [InlineData("TL", 0, -0.4f, 0)]

@@ -67,7 +67,7 @@ public sealed partial class BrickController : Component
 
     public void ExplodeAllGroups()
     {
-        if (ExplosionForce != Vector3.Zero)
+        if (ExplosionForce.LengthSquared() > 0)
         {
             Groups.ForEach(group => group.TakeDamage(group.MainHealth, ExplosionPosition, ExplosionForce));
         }

@@ -51,6 +51,8 @@ public sealed partial class BrickGroup
     {
         paramObj.AttachRoutine?.Stop();
         var holder = paramObj.Object.Transform;
+
+        // A stage that is loose already stays where it tumbled: its local place is its place in the world.
         if (holder.Parent is not null)
         {
             holder.LocalPosition = holder.InverseTransformPoint(holder.Position + DetachMove);
@@ -79,9 +81,14 @@ public sealed partial class BrickGroup
         paramObj.Rigid.Velocity = Quaternion.AngleAxis(Transform.EulerAngles.Y, Vector3.Up) * outwards;
     }
 
+    /// <summary>Counts frames at their end, so a time of zero hides the stage at once.</summary>
     public IEnumerator<Wait> DetachDisableDelay(DetachingStageObject paramObj, float paramTime)
     {
-        yield return Wait.Seconds(paramTime);
+        for (var timer = 0f; timer < paramTime; timer += Time.Delta)
+        {
+            yield return Wait.EndOfFrame;
+        }
+
         DetachObject(paramObj);
     }
 
@@ -120,6 +127,8 @@ public sealed partial class BrickGroup
         stage.Object.Transform.SetParent(null);
         stage.Rigid.Object.SetActive(true);
         stage.Rigid.AngularVelocity = new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)) * RandomAngularVelocity;
+
+        // A hide still pending from an earlier throw would otherwise hide the stage after a heal had brought it back.
         stage.DetachRoutine?.Stop();
         stage.DetachRoutine = StartRoutine(DetachDisableDelay(stage, shownSeconds));
     }

@@ -30,6 +30,7 @@ public sealed class VehicleStartRev : Component
 
     public void ActivateRevBooster()
     {
+        // A second boost on top would take the lowered centre of mass for the car's own, and leave it there for the run.
         if (!Used && _boosting is not { IsRunning: true })
         {
             _boosting = StartRoutine(StartBoosterCoroutine());
