@@ -19,13 +19,27 @@ public class SurfaceSnappingTests : BrickTest
         Assert.Same(table, hit.Collider);
     }
 
+    /// <summary>A bare plane keeps the grid at the world origin and squares the brick to the world's axes, even when tipped.</summary>
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(20, 15)]
-    public void TheGridOfTheFallbackPlaneLiesOnThatPlane(float pitch, float roll)
+    [InlineData(0, 0, 2)]
+    [InlineData(20, 15, 0)]
+    [InlineData(20, 15, 2)]
+    public void ABarePlaneLaysItsGridThroughTheWorldOriginAlongTheWorldAxes(float pitch, float roll, float height)
     {
         var normal = Quaternion.Euler(pitch, 0, roll) * Vector3.Up;
-        Assert.Null(DropAndCheck(new Plane(normal, -5), normal * 5, Quaternion.FromTo(Vector3.Up, normal)).Collider);
+        var brick = MakeBrick(1, 1, new(0, 5, 0));
+        var ray = new Ray(new(0, 20, 0), Vector3.Down);
+        var (offset, turn, hit) = Unmoved([brick], () =>
+        {
+            BrickBuildingUtility.AlignBricks(brick, [brick], BrickBuildingUtility.ComputeBounds([brick]), brick.Transform.Position,
+                Vector3.Zero, ray, new(normal, -height), out var o, out var r, out var h);
+            return (o, r, h);
+        });
+
+        Near.Equal(new(0, -5, 0), offset);
+        Near.Equal(Vector3.UnitX, turn * Vector3.UnitX);
+        Assert.Equal(height, Vector3.Dot(normal, hit.Point), 3);
+        Assert.Null(hit.Collider);
     }
 
     [Fact]
