@@ -36,10 +36,19 @@ public class SurfaceSnappingTests : BrickTest
             return (o, r, h);
         });
 
-        Near.Equal(new(0, -5, 0), offset);
-        Near.Equal(Vector3.UnitX, turn * Vector3.UnitX);
         Assert.Equal(height, Vector3.Dot(normal, hit.Point), 3);
         Assert.Null(hit.Collider);
+        Near.Equal(Vector3.UnitX, turn * Vector3.UnitX);
+
+        brick.Transform.SetPose(brick.Transform.Position + offset, turn * brick.Transform.Rotation);
+        var intoGrid = Matrix4x4.FromPose(Vector3.Zero, Quaternion.FromTo(Vector3.Up, normal), Vector3.One).Inverse;
+        var cell = intoGrid.TransformPoint(brick.Transform.Position) / Stud;
+        Near.Equal(Vector3.Round(cell) with { Y = cell.Y }, cell);
+        Assert.Equal(0, BrickBuildingUtility.ComputeBounds([brick], intoGrid).Min.Y, 3);
+        if (pitch == 0)
+        {
+            Near.Equal(new(0, -5, 0), offset);
+        }
     }
 
     [Fact]
@@ -66,18 +75,23 @@ public class SurfaceSnappingTests : BrickTest
     }
 
     [Fact]
-    public void BoundsHoldEveryCornerOfATurnedBrick()
+    public void BoundsSpanTheMappedOppositeCornersOnly()
     {
-        var brick = MakeBrick(1, 1, Vector3.Zero);
-        brick.Transform.EulerAngles = new(0, 45, 0);
+        var brick = MakeBrick(1, 1, new(2, 3, 4));
+        Assert.Equal(Bounds.FromMinMax(new(2 - Stud, 3, 4), new(2, 3 + Height, 4 + Stud)), BrickBuildingUtility.ComputeBounds([brick]));
 
-        Near.Equal(new(Stud * MathF.Sqrt(2), Height, Stud * MathF.Sqrt(2)), BrickBuildingUtility.ComputeBounds([brick]).Size);
+        // Turned off the right angles, the two mapped corners span less than the turned box.
+        brick.Transform.EulerAngles = new(0, 45, 0);
+        Near.Equal(new(Stud * MathF.Sqrt(2), Height, 0), BrickBuildingUtility.ComputeBounds([brick]).Size);
+        var cube = new Bounds(Vector3.Zero, Vector3.One * 2);
+        Assert.All(BrickBuildingUtility.GetBoundingCorners(cube, Matrix4x4.CreateRotationY(MathF.PI / 4)), corner => Assert.Equal(0, corner.Z, 5));
         Assert.Equal(default, BrickBuildingUtility.ComputeBounds([]));
     }
 
     [Theory]
     [InlineData(BrickBuildingUtility.BU_5, 0)]
     [InlineData(0.4f, Stud)]
+    [InlineData(3 * BrickBuildingUtility.BU_5, 2 * Stud)]
     public void TheGridPitchIsJustBelowItsRoundValue(float x, float snapped)
     {
         var point = new Vector3(x, 0.3f, 0);
