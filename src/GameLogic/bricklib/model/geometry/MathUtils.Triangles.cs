@@ -19,7 +19,8 @@ public static partial class MathUtils
         var towardsB = Rng.Value;
         var towardsC = Rng.Value;
 
-        // The two draws fill a parallelogram; its far half is turned over onto the near one.
+        // The two draws fill a parallelogram; its far half is turned over onto the near one. Pressing that half flat
+        // onto the edge from b to c instead would put every second point on that one edge.
         if (towardsB + towardsC > 1)
         {
             (towardsB, towardsC) = (1 - towardsB, 1 - towardsC);
