@@ -86,5 +86,13 @@ public class PlayerFigureTests : FigureTest
 
         AssertNear(new(4.5f + 3, 0, 0), figure.Transform.Position, 0.15f);
         Assert.Equal(90, figure.Transform.EulerAngles.Y, 1.5f);
+
+        // The ride is the moving frame's alone: pieces of a figure that comes apart in a pause keep none of it.
+        Time.Scale = 0;
+        Frames();
+        figure.Explode(0);
+        Time.Scale = 1;
+        Frames(3);
+        Assert.Equal(0, figure.GetAllInChildren<Body>().Average(piece => piece.Velocity.X), 0.3f);
     }
 }

@@ -115,4 +115,56 @@ public class ConnectionTests : BrickTest
         Assert.Equal(tips, ConnectionField.AlignRotation(source, destination, out var rotation));
         Near.Equal(tips ? Quaternion.Identity : source.Rotation, rotation);
     }
+
+    [Theory]
+    [InlineData(0.1f, 0, false)]
+    [InlineData(0.09f, 0, true)]
+    [InlineData(0, 180, false)]
+    [InlineData(0, 25, true)]
+    [InlineData(0, 27, false)]
+    public void PointsLinkOnlyWhenCloseAndNearlyUpright(float gap, float lean, bool valid)
+    {
+        var (stud, socket) = (Point(knob, Vector3.Zero, default), Point(tube, new(gap, 0, 0), new(lean, 0, 0)));
+        Assert.Equal(valid, Connection.ConnectionValid(stud, socket));
+    }
+
+    [Theory]
+    [InlineData(knob, 0.16f)]
+    [InlineData(hollowKnobFitInPegHole, 0.16f)]
+    [InlineData(squareAntiKnob, -0.16f)]
+    [InlineData(tubeGap, 0)]
+    public void APointIsApproachedFromAboveAKnobAndFromBelowASocket(Connection.ConnectionType type, float along)
+    {
+        var destination = Point(type, Vector3.One, new(90, 0, 0));
+        destination.Transform.LocalScale = new(3, 3, 3);
+        Near.Equal(destination.Transform.Up * along, Connection.GetPreconnectOffset(destination), 1e-5f);
+    }
+
+    [Fact]
+    public void APartCollidesWithItsOwnBricksOtherPartsButNotThroughOtherShapes()
+    {
+        var brick = MakeBrick(1, 1, Vector3.Zero);
+        var inner = brick.Object.AddChild("Inner").Add(new Part { brick = brick });
+        inner.colliders.Add(inner.Object.AddChild("Shape").Add(new BoxCollider { Center = new(-0.4f, 0.5f, 0.4f), Size = new(0.5f, 0.5f, 0.5f) }));
+        brick.parts.Add(inner);
+        var lone = Point(knob, new(1, 2, 3), new(10, 20, 30));
+        Physics.SyncTransforms();
+
+        Assert.Equal((true, false), (Part.IsColliding(brick.parts[0]), Part.IsColliding(brick.parts[0], [brick])));
+        brick.parts[0].colliders.Clear();
+        brick.parts[0].colliders.Add(new SceneObject("Other").Add(new CapsuleCollider { Radius = 1, Height = 2 }));
+        Assert.False(Part.IsColliding(brick.parts[0]));
+
+        ConnectionField.GetConnectedTransformation(lone, Top(brick).connections[0], out var position, out var rotation);
+        Assert.Equal((lone.Transform.Position, lone.Transform.Rotation), (position, rotation));
+        Assert.False(new SceneObject("Empty").Add<Brick>().IsLegacy());
+        Assert.False(new SceneObject("Bare").Add(new Tube { part = inner }).IsVisible());
+    }
+
+    private static Connection Point(Connection.ConnectionType type, Vector3 position, Vector3 euler)
+    {
+        var owner = new SceneObject("Point");
+        owner.Transform.SetPose(position, Quaternion.Euler(euler.X, euler.Y, euler.Z));
+        return owner.Add(new Connection { connectionType = type });
+    }
 }

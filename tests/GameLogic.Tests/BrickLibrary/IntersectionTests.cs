@@ -34,6 +34,7 @@ public class IntersectionTests
 
     [Theory]
     [InlineData(0, -5, 0, 1, 5f)]
+    [InlineData(0.1f, -5, 0.02f, 1, 5.001f)]
     [InlineData(-1.2f, -0.6f, 0.6f, 0.8f, 0.75f)]
     [InlineData(0.5f, 6, 0, -1, 4f)]
     [InlineData(0, 1, 0, 1, 0f)]
@@ -99,9 +100,16 @@ public class IntersectionTests
 
         var hits = new Vector3[4];
         Assert.True(MathUtils.IntersectPlaneTriangle(floor, Vector3.Zero, new(8, 0, 0), new(0, 8, 0), hits, out var count));
-        Assert.Equal([new(6, 2, 0), new Vector3(0, 2, 0)], hits[..count]);
+        Assert.Equal(2, count);
+        Near.Equal(new(6, 2, 0), hits[0], 1e-5f);
+        Near.Equal(new(0, 2, 0), hits[1], 1e-5f);
+
+        // Corners on the plane are crossings of neither edge that meets there.
         Assert.False(MathUtils.IntersectPlaneQuad(floor, Vector3.Zero, new(2, 2, 0), new(0, 4, 0), new(-2, 2, 0), hits, out count));
         Assert.Equal(0, count);
+        Assert.False(MathUtils.IntersectPlaneQuad(floor, new(0, 2, 0), new(2, 4, 0), new(4, 0, 0), new(2, 0, 0), hits, out count));
+        Assert.Equal(1, count);
+        Near.Equal(new(3, 2, 0), hits[0], 1e-5f);
     }
 
     [Theory]

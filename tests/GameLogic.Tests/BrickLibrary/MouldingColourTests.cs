@@ -27,6 +27,7 @@ public class MouldingColourTests : HostedTest
     [InlineData("white", true, "Invalid moulding colour id white")]
     [InlineData("White, Black", true, "Invalid moulding colour id White, Black")]
     [InlineData(null, true, "Invalid moulding colour id ")]
+    [InlineData("", true, "Invalid moulding colour id ")]
     public void TextsAreNamesOrNumbers(string? text, bool transparent, string? error)
     {
         Assert.Equal(transparent, MouldingColour.IsTransparent(text));

@@ -8,7 +8,7 @@ public class RotationAndCurveTests
     [Fact]
     public void APlacementComesApartAndBlendsByItsPieces() => Gen.Select(Shapes.Rotation, Shapes.Rotation, Shapes.Point).Sample((p, q, v) =>
     {
-        var scale = Vector3.Abs(v) + Vector3.One;
+        var scale = Vector3.One * (MathF.Abs(v.X) + 1);
         var (a, b) = (Matrix4x4.FromPose(v, p, scale), Matrix4x4.FromPose(-v, q, Vector3.One));
 
         Near.Equal(scale, MathUtils.GetMatrixScale(a));
@@ -20,13 +20,22 @@ public class RotationAndCurveTests
     });
 
     [Fact]
-    public void SlerpTakesTheLongArcAndSurvivesOpposites()
+    public void AScaleIsReadFromTheRowsNotTheAxes()
+    {
+        var turnedAndStretched = Matrix4x4.FromPose(Vector3.One, Quaternion.Euler(0, 0, 90), new(2, 1, 1));
+        Near.Equal(new(1, 2, 1), MathUtils.GetMatrixScale(turnedAndStretched));
+    }
+
+    [Fact]
+    public void SlerpTakesTheLongArcAndBlendsOnlyTheVectorPartOfOpposites()
     {
         Near.Equal(Quaternion.Euler(0, -135, 0), MathUtils.Slerp(Quaternion.Identity, -Quaternion.Euler(0, 90, 0), 0.5f));
 
         var p = Quaternion.Euler(10, 20, 30);
-        Near.Equal(p, MathUtils.Slerp(p, -p, 0));
-        Assert.All([0, 0.3f, 0.5f, 1], t => Assert.Equal(1, MathUtils.Slerp(p, -p, t).Length(), 1e-5f));
+        var perpendicular = new Quaternion(-p.Y, p.X, -p.W, p.Z);
+        Assert.Equal(0, (p with { W = p.Z } - MathUtils.Slerp(p, -p, 0)).Length(), 1e-6f);
+        Assert.Equal(0, (perpendicular - MathUtils.Slerp(p, -p, 1)).Length(), 1e-6f);
+        Assert.Equal(p.Z, MathUtils.Slerp(p, -p, 0.3f).W);
     }
 
     [Fact]

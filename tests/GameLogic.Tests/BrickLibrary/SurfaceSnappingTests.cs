@@ -19,13 +19,36 @@ public class SurfaceSnappingTests : BrickTest
         Assert.Same(table, hit.Collider);
     }
 
+    /// <summary>A bare plane keeps the grid at the world origin and squares the brick to the world's axes, even when tipped.</summary>
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(20, 15)]
-    public void TheGridOfTheFallbackPlaneLiesOnThatPlane(float pitch, float roll)
+    [InlineData(0, 0, 2)]
+    [InlineData(20, 15, 0)]
+    [InlineData(20, 15, 2)]
+    public void ABarePlaneLaysItsGridThroughTheWorldOriginAlongTheWorldAxes(float pitch, float roll, float height)
     {
         var normal = Quaternion.Euler(pitch, 0, roll) * Vector3.Up;
-        Assert.Null(DropAndCheck(new Plane(normal, -5), normal * 5, Quaternion.FromTo(Vector3.Up, normal)).Collider);
+        var brick = MakeBrick(1, 1, new(0, 5, 0));
+        var ray = new Ray(new(0, 20, 0), Vector3.Down);
+        var (offset, turn, hit) = Unmoved([brick], () =>
+        {
+            BrickBuildingUtility.AlignBricks(brick, [brick], BrickBuildingUtility.ComputeBounds([brick]), brick.Transform.Position,
+                Vector3.Zero, ray, new(normal, -height), out var o, out var r, out var h);
+            return (o, r, h);
+        });
+
+        Assert.Equal(height, Vector3.Dot(normal, hit.Point), 3);
+        Assert.Null(hit.Collider);
+        Near.Equal(Vector3.UnitX, turn * Vector3.UnitX);
+
+        brick.Transform.SetPose(brick.Transform.Position + offset, turn * brick.Transform.Rotation);
+        var intoGrid = Matrix4x4.FromPose(Vector3.Zero, Quaternion.FromTo(Vector3.Up, normal), Vector3.One).Inverse;
+        var cell = intoGrid.TransformPoint(brick.Transform.Position) / Stud;
+        Near.Equal(Vector3.Round(cell) with { Y = cell.Y }, cell);
+        Assert.Equal(0, BrickBuildingUtility.ComputeBounds([brick], intoGrid).Min.Y, 3);
+        if (pitch == 0)
+        {
+            Near.Equal(new(0, -5, 0), offset);
+        }
     }
 
     [Fact]
@@ -52,18 +75,23 @@ public class SurfaceSnappingTests : BrickTest
     }
 
     [Fact]
-    public void BoundsHoldEveryCornerOfATurnedBrick()
+    public void BoundsSpanTheMappedOppositeCornersOnly()
     {
-        var brick = MakeBrick(1, 1, Vector3.Zero);
-        brick.Transform.EulerAngles = new(0, 45, 0);
+        var brick = MakeBrick(1, 1, new(2, 3, 4));
+        Assert.Equal(Bounds.FromMinMax(new(2 - Stud, 3, 4), new(2, 3 + Height, 4 + Stud)), BrickBuildingUtility.ComputeBounds([brick]));
 
-        Near.Equal(new(Stud * MathF.Sqrt(2), Height, Stud * MathF.Sqrt(2)), BrickBuildingUtility.ComputeBounds([brick]).Size);
+        // Turned off the right angles, the two mapped corners span less than the turned box.
+        brick.Transform.EulerAngles = new(0, 45, 0);
+        Near.Equal(new(Stud * MathF.Sqrt(2), Height, 0), BrickBuildingUtility.ComputeBounds([brick]).Size);
+        var cube = new Bounds(Vector3.Zero, Vector3.One * 2);
+        Assert.All(BrickBuildingUtility.GetBoundingCorners(cube, Matrix4x4.CreateRotationY(MathF.PI / 4)), corner => Assert.Equal(0, corner.Z, 5));
         Assert.Equal(default, BrickBuildingUtility.ComputeBounds([]));
     }
 
     [Theory]
     [InlineData(BrickBuildingUtility.BU_5, 0)]
     [InlineData(0.4f, Stud)]
+    [InlineData(3 * BrickBuildingUtility.BU_5, 2 * Stud)]
     public void TheGridPitchIsJustBelowItsRoundValue(float x, float snapped)
     {
         var point = new Vector3(x, 0.3f, 0);

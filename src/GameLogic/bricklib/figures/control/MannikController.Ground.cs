@@ -26,8 +26,6 @@ public partial class MannikController
 
     private void Travel()
     {
-        externalRotation = 0;
-        externalMotion = Vector3.Zero;
         var wasGrounded = controller.IsGrounded;
         if (!wasGrounded)
         {

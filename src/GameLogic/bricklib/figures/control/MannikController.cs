@@ -92,6 +92,9 @@ public partial class MannikController : Component
             return;
         }
 
+        // What the ground gave is only this frame's, so a frame without time is given nothing.
+        externalRotation = 0;
+        externalMotion = Vector3.Zero;
         if (Time.Delta > 0)
         {
             Travel();

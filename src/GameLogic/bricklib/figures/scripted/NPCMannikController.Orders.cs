@@ -71,7 +71,7 @@ public partial class NPCMannikController
     {
         Face(turn.target, turn.minAngle, turn.rotationSpeedMultiplier, turn.cancelSpecial);
 
-        // A point underfoot has no direction to turn to.
+        // A point underfoot has no direction to turn to, and waiting to face it would hold the turn up for good.
         if (IsBeyond(turn.target, 0) && Vector3.Angle(Transform.Forward, WayTo(turn.target)) > turn.minAngle + angleEpsilon)
         {
             return;
@@ -123,7 +123,11 @@ public partial class NPCMannikController
 
     private void CompleteMove()
     {
-        moves.RemoveAt(0);
+        if (moves.Count > 0)
+        {
+            moves.RemoveAt(0);
+        }
+
         Report(currentMove.onComplete);
     }
 

@@ -28,6 +28,7 @@ public partial class NPCMannikController
         }
         else
         {
+            // Kept as it was, the turn rate of the arrival would spin the figure on the spot for the whole wait.
             rotateSpeed = Maths.MoveTowards(rotateSpeed, 0, rotateAcceleration * Time.Delta);
         }
     }

@@ -20,6 +20,10 @@ public static partial class MathUtils
     }
 
     /// <summary>Where a ray enters a capped cylinder. From inside, only a ray along the axis hits, at its origin.</summary>
+    /// <remarks>
+    /// The entry is sought on the caps before the mantle, and with no early way out one unit along the ray: a ray that starts
+    /// farther than that beyond an end, or within the radius below it, still enters through the cap it points at.
+    /// </remarks>
     public static bool IntersectRayCylinder(Ray ray, Vector3 cylA, Vector3 cylB, float cylRadius, ref float t, ref Vector3 inter)
     {
         if (CylinderEntry(ray.Origin - cylA, ray.Direction, cylB - cylA, cylRadius) is not { } entry)

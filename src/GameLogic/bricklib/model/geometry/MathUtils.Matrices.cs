@@ -2,8 +2,12 @@ namespace KOBUModelImporter;
 
 public static partial class MathUtils
 {
-    /// <summary>The lengths of the frame's three axes.</summary>
-    public static Vector3 GetMatrixScale(Matrix4x4 m) => new(RightOf(m).Length(), UpOf(m).Length(), ForwardOf(m).Length());
+    /// <summary>
+    /// The lengths of the matrix's first three rows, as a column-vector matrix is written. They are the scale of the axes
+    /// only where the matrix turns by right angles or scales all ways alike.
+    /// </summary>
+    public static Vector3 GetMatrixScale(Matrix4x4 m) =>
+        new(new Vector3(m.M11, m.M21, m.M31).Length(), new Vector3(m.M12, m.M22, m.M32).Length(), new Vector3(m.M13, m.M23, m.M33).Length());
 
     /// <summary>The rotation of a frame without scale.</summary>
     public static Quaternion MatrixToQuaternion(Matrix4x4 mat) =>

@@ -53,6 +53,7 @@ public static partial class MathUtils
             var to = corners[(i + 1) % corners.Length];
             var fromHeight = DistanceToPlane(from, plane);
             var toHeight = DistanceToPlane(to, plane);
+            // Sides, not a cast along the edge: the cast's rounding can reach a corner on the plane and count it.
             if (ActualSign(fromHeight) * ActualSign(toHeight) < 0)
             {
                 hits[hitCount++] = Vector3.Lerp(from, to, fromHeight / (fromHeight - toHeight));

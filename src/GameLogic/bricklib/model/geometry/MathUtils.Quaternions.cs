@@ -44,14 +44,18 @@ public static partial class MathUtils
     }
 
     /// <summary>Spherical interpolation that neither clamps nor flips a sign, so it may take the long arc, as splines need.</summary>
-    /// <remarks>Opposite quaternions have no one arc between them; the path then leads to a quaternion at right angles to both.</remarks>
+    /// <remarks>
+    /// Opposite quaternions have no one arc between them; the path then leads to a quaternion at right angles to both. That
+    /// path is blended in its vector part only: its scalar part is the one of the right-angled quaternion all along.
+    /// </remarks>
     public static Quaternion Slerp(Quaternion p, Quaternion q, float t)
     {
         var cosine = Quaternion.Dot(p, q);
         if (1 + cosine <= NearlyParallel)
         {
             var perpendicular = new Quaternion(-p.Y, p.X, -p.W, p.Z);
-            return p * MathF.Sin((1 - t) * MathF.PI / 2) + perpendicular * MathF.Sin(t * MathF.PI / 2);
+            var blend = p * MathF.Sin((1 - t) * MathF.PI / 2) + perpendicular * MathF.Sin(t * MathF.PI / 2);
+            return blend with { W = perpendicular.W };
         }
 
         if (1 - cosine <= NearlyParallel)

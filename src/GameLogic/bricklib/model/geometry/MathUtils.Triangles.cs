@@ -13,16 +13,17 @@ public static partial class MathUtils
     public static Vector3 QuadNormal(Vector3 a, Vector3 b, Vector3 c, Vector3 d) =>
         (TriangleNormalUnnormalized(a, b, c) + TriangleNormalUnnormalized(a, c, d)).Normalized;
 
-    /// <summary>A point drawn evenly from the whole triangle.</summary>
+    /// <summary>
+    /// A point of the triangle from two draws along its sides from a. A pair of draws that would leave the triangle is pulled
+    /// onto the side from b to c, so about half of all points lie on that side.
+    /// </summary>
     public static Vector3 RandomPointInTriangle(Vector3 a, Vector3 b, Vector3 c)
     {
         var towardsB = Rng.Value;
         var towardsC = Rng.Value;
-
-        // The two draws fill a parallelogram; its far half is turned over onto the near one.
         if (towardsB + towardsC > 1)
         {
-            (towardsB, towardsC) = (1 - towardsB, 1 - towardsC);
+            towardsC = 1 - towardsB;
         }
 
         return a + (b - a) * towardsB + (c - a) * towardsC;

@@ -18,16 +18,18 @@ public partial class BrickBuildingUtility
         return Bounds.FromMinMax(min, max);
     }
 
-    /// <summary>The eight corners of a box, each taken through the matrix.</summary>
+    /// <summary>
+    /// The corners of the upright box spanned by a box's two opposite corners, taken through the matrix. This is the mapped
+    /// box itself where the matrix turns by right angles, as it does for bricks squared to a grid; at other angles it is smaller.
+    /// </summary>
     public static Vector3[] GetBoundingCorners(Bounds bounds, Matrix4x4 worldSpaceTransform)
     {
-        var (a, b) = (bounds.Min, bounds.Max);
-        Vector3[] corners =
+        var (a, b) = (Vector3.Transform(bounds.Min, worldSpaceTransform), Vector3.Transform(bounds.Max, worldSpaceTransform));
+        return
         [
             a, new(b.X, a.Y, a.Z), new(a.X, b.Y, a.Z), new(a.X, a.Y, b.Z),
             new(b.X, b.Y, a.Z), new(b.X, a.Y, b.Z), new(a.X, b.Y, b.Z), b,
         ];
-        return Array.ConvertAll(corners, corner => Vector3.Transform(corner, worldSpaceTransform));
     }
 
     /// <summary>The lowest and highest of each component, among one or more points.</summary>

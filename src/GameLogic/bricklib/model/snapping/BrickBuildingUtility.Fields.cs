@@ -60,8 +60,9 @@ public partial class BrickBuildingUtility
     /// <summary>The target's grid positions that a field covers or touches when laid out by the given matrix.</summary>
     private static List<GridPoint> SharedCells(ConnectionField selected, Matrix4x4 laid, ConnectionField target)
     {
-        var outline = new Bounds(selected.FarCorner / 2, Vector3.Abs(selected.FarCorner));
-        GetMinMax(GetBoundingCorners(outline, laid * target.Transform.WorldToLocal), out var min, out var max);
+        var (far, intoTarget) = (selected.FarCorner, laid * target.Transform.WorldToLocal);
+        Vector3[] outline = [Vector3.Zero, far, far with { Z = 0 }, far with { X = 0 }];
+        GetMinMax(Array.ConvertAll(outline, corner => Vector3.Transform(corner, intoTarget)), out var min, out var max);
 
         // Comparing whole steps lets edges that only touch count, whatever the rounding. Columns run against the x axis.
         var low = ConnectionField.ToGridPos(min);

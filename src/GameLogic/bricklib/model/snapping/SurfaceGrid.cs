@@ -13,18 +13,22 @@ internal readonly struct SurfaceGrid
 
     public SurfaceGrid(RayHit hit)
     {
-        // A bare plane borrows the origin and the axes of the world.
-        var owner = hit.Collider?.Transform;
-        var anchor = owner?.Position ?? Vector3.Zero;
-        var axes = owner?.Rotation ?? Quaternion.Identity;
-
         normal = hit.Normal;
-        var gridRotation = Tip(axes, Vector3.UnitY, normal);
-        var origin = anchor + normal * Vector3.Dot(normal, hit.Point - anchor);
+        var owner = hit.Collider?.Transform;
+        if (owner is null)
+        {
+            // A bare plane keeps the world's origin and squares bricks to the world's axes, however it lies.
+            Frame = Matrix4x4.FromPose(Vector3.Zero, Tip(Quaternion.Identity, Vector3.UnitY, normal), Vector3.One);
+            squaring = Quaternion.Identity;
+            return;
+        }
+
+        var gridRotation = Tip(owner.Rotation, Vector3.UnitY, normal);
+        var origin = owner.Position + normal * Vector3.Dot(normal, hit.Point - owner.Position);
         Frame = Matrix4x4.FromPose(origin, gridRotation, Vector3.One);
 
-        var facing = AxisNearest(axes, normal);
-        squaring = owner is not null && facing == Vector3.UnitY ? axes : Tip(axes, facing, normal);
+        var facing = AxisNearest(owner.Rotation, normal);
+        squaring = facing == Vector3.UnitY ? owner.Rotation : Tip(owner.Rotation, facing, normal);
     }
 
     /// <summary>Takes grid coordinates into the world; the surface is the plane y = 0.</summary>
