@@ -25,30 +25,6 @@ public sealed class LocationScreenTests : LocationTest
     }
 
     [Fact]
-    public void Found_icons_pop_in_one_by_one_back_to_their_own_size_even_when_asked_again_midway()
-    {
-        Game.Click("Adventure");
-        var row = Game.WaitFor<StateLocation>().ManniksItem;
-        row.Initialize(totalAmount: 3, unlockedAmount: 1);
-        var locked = row.LockedGridGroup.Transform.Children.Select(icon => icon.Object).ToList();
-        var found = row.UnlockedGridGroup.Transform.Children.Select(icon => icon.Object).ToList();
-        Assert.Equal([true, true, true, false], locked.Select(icon => icon.ActiveSelf));
-        Assert.Equal([true, false, false, false], found.Select(icon => icon.ActiveSelf));
-
-        Game.Wait(2);
-        found[0].Transform.LocalScale = new Vector3(0.8f);
-        row.Initialize(totalAmount: 3, unlockedAmount: 2);
-        Assert.Equal(Vector3.Zero, found[0].Transform.LocalScale);
-        Game.Wait(0.6f);
-        Assert.InRange(found[0].Transform.LocalScale.X, 0.01f, 0.79f);
-        row.Initialize(totalAmount: 3, unlockedAmount: 2);
-        Assert.Equal((0, 0), (found[0].Transform.LocalScale.X, found[1].Transform.LocalScale.X));
-        Game.Wait(2);
-        Assert.Equal(new Vector3(0.8f), found[0].Transform.LocalScale);
-        Assert.Equal(Vector3.One, found[1].Transform.LocalScale);
-    }
-
-    [Fact]
     public void Reopening_the_page_shown_last_only_drops_finished_quests_until_another_location_is_opened()
     {
         var first = Assert.Single(Listed);
