@@ -54,6 +54,21 @@ public sealed class LocationScreenTests : LocationTest
         Game.OpenLocation(Village.Name);
         Assert.Equal([third.Name], Listed);
         CheckSettledLayout();
+
+        // A log of finished quests still opens on the quests page, empty; only an empty log opens the adventure.
+        var page = Game.WaitFor<StateLocation>();
+        VillageRecord.ActiveQuestLog.ForEach(progress => progress.Status = QuestStatus.Finished);
+        Game.Click("Back");
+        Game.OpenLocation(Village.Name);
+        Game.Wait(0.5f);
+        Assert.Empty(Listed);
+        Assert.False(Game.Sees("Start adventure") || page.NoQuestsText.Object.ActiveSelf);
+
+        VillageRecord.ActiveQuestLog.Clear();
+        Game.Click("Back");
+        Game.OpenLocation(Village.Name);
+        Game.WaitFor("Start adventure");
+        Assert.True(page.NoQuestsText.Object.ActiveSelf);
     }
 
     [Fact]
