@@ -29,6 +29,28 @@ public sealed class MenuWidgetTests : StageTest
         Assert.Equal([Palette.Navy, Palette.Orange, Palette.Navy], group.TabButtons.Select(tab => tab.Background!.Colour));
     }
 
+    [Theory]
+    [InlineData(-150, 0.2f, "right")]
+    [InlineData(150, 0.2f, "left")]
+    [InlineData(-150, 0.4f, "")]
+    [InlineData(-80, 0.2f, "")]
+    [InlineData(-750, 0.2f, "")]
+    public void Only_a_fast_swipe_longer_than_the_threshold_and_shorter_than_the_selector_counts(int pixels, float seconds, string side)
+    {
+        var swipes = new List<string>();
+        var selector = new UISwipeSelector();
+        selector.OnSwipeLeft.Add(() => swipes.Add("left"));
+        selector.OnSwipeRight.Add(() => swipes.Add("right"));
+        Open(() => Interface("Swipe", Part("Selector", new Image { Colour = Colour.Clear }).Sized(600 / Canvases.Scale, 200).With(selector)));
+        var area = selector.RectTransform.ScreenRect;
+        Assert.Equal(600, area.Width, tolerance: 0.5f);
+
+        // The swipe is measured from where the pointer first moves, a step into the drag.
+        var from = area.Center + new Vector2(pixels < 0 ? 290 : -290, 0);
+        Game.Drag(from, from + new Vector2(pixels, 0), seconds);
+        Assert.Equal(side, string.Concat(swipes));
+    }
+
     [Fact]
     public void A_model_idles_stops_under_a_still_pointer_and_follows_a_drag()
     {
