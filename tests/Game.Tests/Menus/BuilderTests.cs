@@ -66,10 +66,13 @@ public sealed class BuilderTests : LocationTest
         Assert.True(PartsShown() > atFirst);
         Assert.DoesNotContain("blueprintcomplete", Sounds);
 
+        Builder.OkButton.Transform.LocalScale = new Vector3(0.9f);
         Game.Click("Add");
         Game.WaitFor("COMPLETED!");
         Assert.Single(Sounds, "blueprintcomplete");
         Assert.True(Builder.Confettis.ActiveSelf);
+        Game.Wait(1);
+        Assert.Equal(new Vector3(0.9f), Builder.OkButton.Transform.LocalScale);
     }
 
     [Fact]

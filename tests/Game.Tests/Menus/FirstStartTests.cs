@@ -38,6 +38,8 @@ public sealed class FirstStartTests : MenuTest
         Game.OpenMap();
         Assert.Equal(["Social network: app activated", "Attribution: started", "Analytics: tutorial start"], ServiceLines);
         Assert.False(MainMenuUIManager.Instance.MannikinCamera.Enabled);
+        Assert.True(Outside.Analytics.Enabled && Outside.Social is { AutoLogAppEvents: true, CollectAdvertiserId: true });
+        Assert.False(Outside.Analytics.DeviceStatistics || Outside.Analytics.PerformanceReporting);
 
         Restart();
         Assert.IsType<StateMainMenu>(Game.State);
@@ -74,6 +76,35 @@ public sealed class FirstStartTests : MenuTest
     }
 
     [Fact]
+    public void The_wheel_opens_on_no_answer_and_blanks_beyond_both_ends()
+    {
+        var popups = Game.WaitFor<StateWelcomePopups>();
+        Assert.Equal(["", "", "???", "3", "4"], Numbers(popups));
+        Assert.Equal(["", "???", "3", "15", "16+", ""], new[] { 1, 2, 3, 15, 16, 17 }.Select(popups.FormatAge));
+
+        Game.Click("Older");
+        Assert.True(Game.CanClick("Continue"));
+        popups.UpdateNumbersTo(40);
+        Assert.Equal(["14", "15", "16+", "", ""], Numbers(popups));
+    }
+
+    [Fact]
+    public void Catching_a_gliding_wheel_does_not_step_it_on_release()
+    {
+        ChooseAge(6);
+        var popups = (StateWelcomePopups)Game.State!;
+        Game.Drag("Age Wheel", new Vector2(0, -0.6f * Spacing), seconds: 1);
+        Assert.Equal("7", ChosenAge);
+        Assert.True(popups.ScrollWheel.AnchoredPosition.Y > Spacing / 4);
+
+        popups.OnDragBegin(default);
+        popups.OnDrag(new PointerEvent(default, Vector2.UnitY, 0));
+        popups.OnDragEnd(default);
+        Game.Wait(1);
+        Assert.Equal("7", ChosenAge);
+    }
+
+    [Fact]
     public void Consent_needs_a_choice_and_each_link_opens_a_page_that_fits_and_closes()
     {
         ChooseAge(16);
@@ -95,6 +126,9 @@ public sealed class FirstStartTests : MenuTest
 
         Assert.Empty(ServiceLines);
     }
+
+    private static string[] Numbers(StateWelcomePopups popups) =>
+        [.. new[] { popups.FirstText, popups.PreviousText, popups.SelectedText, popups.NextText, popups.LastText }.Select(text => text.Text)];
 
     private static void AssertAllOff()
     {

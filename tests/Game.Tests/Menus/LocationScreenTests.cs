@@ -1,4 +1,5 @@
 using ProjectVORN;
+using ProjectVORN.Data;
 using ProjectVORN.UI;
 using Vorn.Content;
 
@@ -24,24 +25,50 @@ public sealed class LocationScreenTests : LocationTest
     }
 
     [Fact]
-    public void Reopening_lists_the_quests_that_have_joined_the_log_and_drops_those_that_have_left()
+    public void Reopening_the_page_shown_last_only_drops_finished_quests_until_another_location_is_opened()
     {
         var first = Assert.Single(Listed);
         var second = Offer(quest => quest.Name != first).Name;
         Assert.Equal([first, second], Listed);
 
+        var third = Village.QuestPool.Find(quest => quest.Name != first && quest.Name != second)!;
         VillageRecord.ActiveQuestLog[0].Status = QuestStatus.Finished;
-        VillageRecord.ActiveQuestLog.Add(new QuestProgressData { Id = "not-in-the-pool" });
+        VillageRecord.ActiveQuestLog.Add(new QuestProgressData(third));
         Game.Click("Back");
         Game.OpenLocation(Village.Name);
         Assert.Equal([second], Listed);
 
+        VillageRecord.ActiveQuestLog.RemoveAt(1);
+        Game.Click("Back");
+        Game.OpenLocation(Village.Name);
+        Assert.Equal([second], Listed);
+
+        var neighbour = Home.RegionLocations[1];
+        PlayerDataManager.Instance.UnlockRegionLocation(neighbour.Id);
+        PlayerDataManager.Instance.GetRegionLocationData(neighbour.Id).Status = LocationStatus.Discovered;
+        VillageRecord.ActiveQuestLog.Add(new QuestProgressData { Id = "not-in-the-pool" });
+        Game.Click("Home");
+        Game.OpenMap();
+        Game.OpenLocation(neighbour.Name);
+        Game.Click("Back");
+        Game.OpenLocation(Village.Name);
+        Assert.Equal([third.Name], Listed);
+        CheckSettledLayout();
+
+        // A log of finished quests still opens on the quests page, empty; only an empty log opens the adventure.
+        var page = Game.WaitFor<StateLocation>();
+        VillageRecord.ActiveQuestLog.ForEach(progress => progress.Status = QuestStatus.Finished);
+        Game.Click("Back");
+        Game.OpenLocation(Village.Name);
+        Game.Wait(0.5f);
+        Assert.Empty(Listed);
+        Assert.False(Game.Sees("Start adventure") || page.NoQuestsText.Object.ActiveSelf);
+
         VillageRecord.ActiveQuestLog.Clear();
         Game.Click("Back");
         Game.OpenLocation(Village.Name);
-        Assert.Empty(Listed);
         Game.WaitFor("Start adventure");
-        CheckSettledLayout();
+        Assert.True(page.NoQuestsText.Object.ActiveSelf);
     }
 
     [Fact]
@@ -95,7 +122,8 @@ public sealed class LocationScreenTests : LocationTest
         console.UnlockLocations();
         console.UnlockBlueprints();
         console.CompleteAllBlueprints();
-        foreach (var location in Catalog.Regions().SelectMany(region => region.RegionLocations))
+        // From the last, so that the first page opened is not the one shown already, which would only be pruned.
+        foreach (var location in Catalog.Regions().SelectMany(region => region.RegionLocations).Reverse())
         {
             Game.Click("Home");
             Game.OpenMap(location.ParentRegion.Name);

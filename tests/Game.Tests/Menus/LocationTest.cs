@@ -1,5 +1,6 @@
 using ProjectVORN;
 using ProjectVORN.Data;
+using ProjectVORN.UI;
 using Vorn.Content;
 
 namespace Vorn.Tests;
@@ -31,13 +32,17 @@ public abstract class LocationTest : MenuTest
     protected static void GiveBricks(int common, int rare) =>
         PlayerDataManager.Instance.GiveRewards(new RunResultData { CommonBrickCollected = common, RareBrickCollected = rare });
 
-    /// <summary>Puts one of the village's quests into its log, and opens the page again.</summary>
+    /// <summary>
+    /// Puts one of the village's quests into its log and opens the page again. Reopening the page shown last only
+    /// prunes its list, so the list is then built afresh, as opening the page after another location would.
+    /// </summary>
     protected QuestAsset Offer(Predicate<QuestAsset> which)
     {
         var quest = Village.QuestPool.Find(which)!;
         Game.Click("Back");
         VillageRecord.ActiveQuestLog.Add(new QuestProgressData(quest));
         Game.OpenLocation(Village.Name);
+        Game.WaitFor<StateLocation>().RefreshQuestLogUI(clearLog: true);
         return quest;
     }
 

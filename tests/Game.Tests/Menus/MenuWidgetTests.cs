@@ -29,6 +29,28 @@ public sealed class MenuWidgetTests : StageTest
         Assert.Equal([Palette.Navy, Palette.Orange, Palette.Navy], group.TabButtons.Select(tab => tab.Background!.Colour));
     }
 
+    [Theory]
+    [InlineData(-150, 0.2f, "right")]
+    [InlineData(150, 0.2f, "left")]
+    [InlineData(-150, 0.4f, "")]
+    [InlineData(-80, 0.2f, "")]
+    [InlineData(-750, 0.2f, "")]
+    public void Only_a_fast_swipe_longer_than_the_threshold_and_shorter_than_the_selector_counts(int pixels, float seconds, string side)
+    {
+        var swipes = new List<string>();
+        var selector = new UISwipeSelector();
+        selector.OnSwipeLeft.Add(() => swipes.Add("left"));
+        selector.OnSwipeRight.Add(() => swipes.Add("right"));
+        Open(() => Interface("Swipe", Part("Selector", new Image { Colour = Colour.Clear }).Sized(600 / Canvases.Scale, 200).With(selector)));
+        var area = selector.RectTransform.ScreenRect;
+        Assert.Equal(600, area.Width, tolerance: 0.5f);
+
+        // The swipe is measured from where the pointer first moves, a step into the drag.
+        var from = area.Center + new Vector2(pixels < 0 ? 290 : -290, 0);
+        Game.Drag(from, from + new Vector2(pixels, 0), seconds);
+        Assert.Equal(side, string.Concat(swipes));
+    }
+
     [Fact]
     public void A_model_idles_stops_under_a_still_pointer_and_follows_a_drag()
     {
@@ -76,18 +98,33 @@ public sealed class MenuWidgetTests : StageTest
     }
 
     [Fact]
-    public void Found_figures_pop_in_to_full_size_also_when_the_row_is_filled_again_at_once()
+    public void Found_figures_pop_in_one_by_one_to_their_own_size_also_when_the_row_is_filled_again_at_once()
     {
         var row = new UIMannikGroupManager { Sprite = Icons.Figure };
         Open(() => Interface("Figures",
             Pile(row.LockedGridGroup = Grid(4, new Vector2(40), 4), row.UnlockedGridGroup = Grid(4, new Vector2(40), 4)).With(row)));
+        row.Initialize(3, 1);
+        var (locked, found) = (IconsOf(row.LockedGridGroup), IconsOf(row.UnlockedGridGroup));
+        Assert.Equal([true, true, true, false], locked.Select(icon => icon.Object.ActiveSelf));
+        Assert.Equal([true, false, false, false], found.Select(icon => icon.Object.ActiveSelf));
+
         row.Initialize(9, 0);
         Game.Frames(2);
         row.Initialize(3, 2);
         Game.Wait(1.5f);
-
         static int Shown(GridLayout grid) =>
             grid.Transform.Children.Count(icon => icon.Object.ActiveSelf && icon.LocalScale == Vector3.One);
         Assert.Equal((3, 2), (Shown(row.LockedGridGroup), Shown(row.UnlockedGridGroup)));
+
+        found[0].LocalScale = new Vector3(0.8f);
+        row.Initialize(3, 2);
+        Game.Wait(0.6f);
+        Assert.InRange(found[0].LocalScale.X, 0.01f, 0.79f);
+        row.Initialize(3, 2);
+        Assert.Equal(Vector3.Zero, found[0].LocalScale);
+        Game.Wait(2);
+        Assert.Equal((new Vector3(0.8f), Vector3.One), (found[0].LocalScale, found[1].LocalScale));
     }
+
+    private static List<Transform> IconsOf(GridLayout grid) => [.. grid.Transform.Children];
 }

@@ -39,6 +39,38 @@ public sealed class SummaryTests : LocationTest
         Assert.True(PlayerDataManager.Instance.HasBlueprint(Blueprints.Hopper.Asset.Id));
     }
 
+    [Theory]
+    [InlineData("failed quest", 2.9f)]
+    [InlineData("met quest", 3.5f)]
+    [InlineData("adventure", 3.9f)]
+    public void Continue_comes_once_the_presentation_has_played(string run, float seconds)
+    {
+        var quest = Offer(quest => quest.Rewards.RewardBlueprint == Blueprints.Hopper.Asset);
+        if (run == "adventure")
+        {
+            Game.ChooseAdventure();
+            Game.ComeBackWith(new RunResultData { FoundNPCUnlocks = Home.RegionUnlocks.Take(1).ToList() });
+        }
+        else
+        {
+            Game.ChooseQuest(quest.Name);
+            Game.ComeBackWith(run == "met quest"
+                ? new RunResultData { Finished = true, Distance = 100_000 }
+                : new RunResultData { ResultType = RunResultData.RunResultType.OutOfFuel });
+        }
+
+        // The rows of a met quest, the blueprint's and one for each currency, come a quarter second apart.
+        var expected = seconds + (run == "met quest" ? 0.25f * Summary.RewardItemContainer.Items.Count : 0);
+        var waited = 0f;
+        while (!Summary.ContinueButton.Object.ActiveSelf && waited < 10)
+        {
+            Game.Frames();
+            waited += Time.Delta;
+        }
+
+        Assert.Equal(expected, waited, tolerance: 0.1f);
+    }
+
     [Fact]
     public void A_failed_quest_pays_only_what_was_picked_up_and_stays_in_the_log()
     {

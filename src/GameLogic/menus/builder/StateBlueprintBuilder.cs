@@ -102,7 +102,8 @@ public partial class StateBlueprintBuilder : StateUIBase
             return;
         }
 
-        // The rows pay by themselves, so it is the progress that is watched, not the build button.
+        // The rows pay by themselves, so it is the progress that is watched, not the build button: watching only
+        // the button would leave the bar and the model behind, and the completion silent, when a row fills the last.
         if (_bpData.BuildProgress != _shownProgress)
         {
             UpdateBlueprintUI();
@@ -137,7 +138,7 @@ public partial class StateBlueprintBuilder : StateUIBase
         StopBuilding();
         SetCompletedState(true);
         OkButton.SetActive(true);
-        OkButton.Transform.TweenScale(1, OkButtonSeconds).From(Vector3.Zero);
+        OkButton.Transform.TweenScale(Vector3.Zero, OkButtonSeconds).From();
         Confettis.SetActive(true);
         Outside.Analytics.CustomEvent(_blueprintCompleted, new Dictionary<string, object> { ["blueprint"] = _bpAsset.Name });
     }

@@ -26,14 +26,15 @@ public class UIMannikGroupManager : Component
             _isInitialized = true;
         }
 
-        // Always to full size: a second call may come while the icons of the first are still small.
-        this.KillTweens();
+        // A second call may come while the icons of the first are still small: they are put to their own size
+        // first, since each pops back to the size it has when the call comes.
+        this.CompleteTweens();
         var pops = new Sequence(this).AppendInterval(PopDelay);
         for (var i = 0; i < MaxMannikins; i++)
         {
             _lockedManniks[i].SetActive(i < totalAmount);
             _unlockedManniks[i].SetActive(i < unlockedAmount);
-            pops.Append(_unlockedManniks[i].Transform.TweenScale(1, PopSeconds).From(Vector3.Zero));
+            pops.Append(_unlockedManniks[i].Transform.TweenScale(Vector3.Zero, PopSeconds).From());
         }
     }
 

@@ -52,24 +52,26 @@ public partial class StateLocation
         }
     }
 
-    /// <summary>Drops the entries of quests that are over, and adds one for each open quest of the log that has none.</summary>
+    /// <summary>
+    /// Builds the list afresh from the log, or, for the location shown last, only drops the entries of quests
+    /// that are over: a quest that joined the log since stays off the list until another location has been opened.
+    /// </summary>
     public void RefreshQuestLogUI(bool clearLog)
     {
         if (clearLog)
         {
             QuestCollection.ClearAndDestroyCollectionItems();
+            _locationData.ActiveQuestLog.FindAll(progress => progress.Status != QuestStatus.Finished).ForEach(AddQuestEntry);
+            return;
         }
 
-        var open = _locationData.ActiveQuestLog.FindAll(progress => progress.Status != QuestStatus.Finished);
         foreach (var entry in QuestCollection.Items.OfType<UIQuestItem>().ToList())
         {
-            if (!open.Remove(entry.QuestProgressData))
+            if (entry.QuestProgressData.Status == QuestStatus.Finished)
             {
                 QuestCollection.RemoveItem(entry);
             }
         }
-
-        open.ForEach(AddQuestEntry);
     }
 
     private void AddQuestEntry(QuestProgressData progress)

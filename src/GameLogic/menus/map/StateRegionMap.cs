@@ -90,6 +90,7 @@ public partial class StateRegionMap : StateUIBase
     {
         RegionNameText.Text = region.Name;
         FoundLocationsText.Text = $"{_regionProgression.LocationsData.Count}/{region.RegionLocations.Count}";
+        // Only this region's figures count: those found elsewhere would let the count run past the region's total.
         FoundNPCsText.Text = $"{ContentUnlockData.CountFoundFigures(region.RegionUnlocks)}/{region.TotalDiscoverableNPCs}";
     }
 

@@ -84,7 +84,8 @@ public partial class StateWelcomePopups
     {
         _snapToNearest?.Stop();
 
-        // Travel is measured from where the wheel is put, also when it was caught in the middle of a glide.
+        // The wheel is put to rest before travel is measured from it. Measured from where a glide was caught,
+        // a mere touch leaves a leftover past a quarter spacing, and the release steps to a number nobody chose.
         WheelY = 0;
         _currentYDrag = 0;
         _totalDistance = 0;

@@ -88,7 +88,10 @@ public partial class StateWelcomePopups : StateUIBase
         var records = ServicesController.Instance.PlayerDataService;
         if (_legalAccepted)
         {
-            Consent.SwitchEverythingOn();
+            // Usage notes start off, so consent is what turns them on.
+            Outside.Analytics.Enabled = true;
+            Outside.Social.AutoLogAppEvents = true;
+            Outside.Social.CollectAdvertiserId = true;
             Outside.Social.Initialize();
             Outside.Social.ActivateApp();
             records.AcceptTermsOfService(PlayerData.Self, _currentNumber);
