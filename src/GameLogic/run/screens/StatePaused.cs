@@ -14,7 +14,8 @@ public sealed class StatePaused : StateUIBase
     private Action? _onCancelRaceRequested;
     private Action? _onResumeRaceRequested;
 
-    // The switches as they were last saved.
+    // The switches as they were last saved. Comparing with the start instead would lose a switch that a later pause
+    // turns back: the store would keep the middle value.
     private bool _previousMusicToggle;
     private bool _previousSfxToggle;
 
