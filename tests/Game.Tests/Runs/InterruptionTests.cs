@@ -34,17 +34,33 @@ public sealed class InterruptionTests : RunTest
     }
 
     [Fact]
-    public void Music_switched_off_in_one_pause_and_on_in_the_next_is_stored_each_time()
+    public void A_pause_stores_the_switches_when_they_differ_from_the_start_or_from_the_last_store()
     {
+        // What each pause leaves in the store: nothing, or the music switch as it then is.
+        (string[] Clicks, string Stored)[] pauses =
+        [
+            ([], "-"),
+            (["Music", "Music"], "-"),
+            (["Music"], "off"),
+            ([], "off"),
+            (["Music"], "on"),
+            ([], "-"),
+        ];
         Game.StartRun();
         Drive(until: () => Result.Distance > 0);
-        foreach (var wanted in (bool[])[false, true])
+
+        var stored = new List<string>();
+        foreach (var (clicks, _) in pauses)
         {
+            Preferences.Set("settings", "-");
             Game.Click("Pause");
-            Game.Click("Music");
+            Array.ForEach(clicks, control => Game.Click(control));
             Game.Click("Resume");
-            Assert.Contains($"\"Music\":{wanted}", Preferences.GetString("settings"), StringComparison.OrdinalIgnoreCase);
+            var text = Preferences.GetString("settings")!;
+            stored.Add(text == "-" ? text : text.Contains("\"Music\":true", StringComparison.OrdinalIgnoreCase) ? "on" : "off");
         }
+
+        Assert.Equal(pauses.Select(pause => pause.Stored), stored);
     }
 
     [Fact]

@@ -83,4 +83,37 @@ public sealed class PickupTests : RunTest
         Drive(until: () => Car.body.Position.Z > ford.Center.Z);
         Assert.InRange(Car.currentSpeed, dry / 2, dry - 2);
     }
+
+    [Fact]
+    public void A_won_upgrade_with_one_candidate_shows_it_throughout_and_ticks_at_each_step()
+    {
+        StartWith();
+        Game.WaitFor("Ready?");
+        var upgrade = Run.Player.CarData.Upgrades[0];
+        var (ticks, callbacks, before) = (0, 0, Car.Upgrades.Find(stat => stat.Upgrade == upgrade)?.Count ?? 0);
+        SoundEvents.OnPlayFX tick = id => ticks += id == "upgraderandomizing" ? 1 : 0;
+        SoundEvents.OnPlayFXEvent += tick;
+        try
+        {
+            Display.UpgradeContainer.ShowRandomUpgrade(upgrade, [upgrade], () => callbacks++);
+            var card = Display.UpgradeContainer.RandomUpogradeItemParent.Object.GetInChildren<UIRandomUpgrade>()!;
+            var names = new HashSet<string>();
+            Game.WaitFor(
+                () =>
+                {
+                    names.Add(card.UpgradeNameText.Text);
+                    return callbacks > 0;
+                },
+                seconds: 2);
+
+            Assert.Equal((5, 1, upgrade.Name), (ticks, callbacks, string.Join(", ", names)));
+            Assert.Equal(before + 1, Car.Upgrades.Single(stat => stat.Upgrade == upgrade).Count);
+            Game.Wait(1.5f);
+            Assert.False(card.IsAlive());
+        }
+        finally
+        {
+            SoundEvents.OnPlayFXEvent -= tick;
+        }
+    }
 }

@@ -57,4 +57,15 @@ public sealed class SceneryTests : HostedTest
         Assert.Equal(Vector3.Zero, new PropList().CalculateAverageSize());
         Assert.Equal(Vector3.One, new PropList([new() { boundsSize = new Vector3(2) }, new ControlObject()]).CalculateAverageSize());
     }
+
+    [Fact]
+    public void A_play_test_serves_its_segments_in_order_and_round_again()
+    {
+        var segments = new[] { "Flat", "Hill", "Gap" }.Select(name => new Template(name, () => new SceneObject(name))).ToArray();
+        var sequence = new EditorSequence { segments = segments, currentSegment = 2 };
+        sequence.Initialize();
+
+        Assert.Equal(["Flat", "Hill", "Gap", "Flat"], Enumerable.Range(0, 4).Select(_ => sequence.Next().Name));
+        Assert.Same(segments, sequence.GetAllSegments());
+    }
 }

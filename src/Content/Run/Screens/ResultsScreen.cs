@@ -38,12 +38,15 @@ public static class ResultsScreen
     {
         var results = new StateTestRunResults { ActiveRunData = run };
         var restart = Button("Restart", results.OnRestartClicked, Palette.Blue, Icons.Restart);
-        var buttons = Row(16, restart, Button("Editor", results.OnRedirectClicked, icon: Icons.Wrench));
+        var buttons = Row(16, restart, Button("Editor", results.OnRedirectClicked, icon: Icons.Wrench)).PoppingIn();
         results.PanelButtons = buttons.Object;
         results.RestartButton = restart.Object;
         results.RunResultStatisticsText = Paragraph("", 24).Width(400).Aligned(Align.Start);
-        return Page(results,
-            Dialog(results.ResultText = Title(""), null, Well(results.RunResultStatisticsText), buttons).At(Anchor.Centre, BesideTheCar));
+
+        // The figures come first; the way on pops in once the screen is up.
+        var dialog = Dialog(results.ResultText = Title(""), null, Well(results.RunResultStatisticsText), buttons);
+        dialog.With(new ShownWhile(buttons.Object, () => results.State == StateBase.StateActive));
+        return Page(results, dialog.At(Anchor.Centre, BesideTheCar));
     }
 
     private static StackLayout Summary(StateRunResults results)

@@ -16,6 +16,8 @@ public sealed class Collectible : Component
 
     private readonly RayHit[] _results = new RayHit[10];
     private bool _foundGround;
+
+    /// <summary>Whether this use still counts against its rule; a failed search and its retry give it back once, not twice.</summary>
     private bool _holdsSpawn;
     private bool _isSearching;
     private Routine? _flyCoRoutine;

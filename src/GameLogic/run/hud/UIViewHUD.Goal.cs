@@ -56,6 +56,7 @@ public sealed partial class UIViewHUD
                 TargetTimeText.Transform.Parent?.Object.SetActive(true);
                 break;
             default:
+                _objective = null;
                 return;
         }
 

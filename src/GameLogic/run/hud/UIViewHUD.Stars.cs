@@ -71,6 +71,8 @@ public sealed partial class UIViewHUD
     private void TrackDistance(AdventureObjective adventure)
     {
         var left = _objectiveTarget + _vehicleOffset - VehicleZ;
+
+        // The mark is passed in the frame that shows it, and "-1 m" to go would be nonsense.
         DistanceToStar.SetNumber(Math.Max(0, left), " m");
         if (left >= 0)
         {
@@ -93,6 +95,8 @@ public sealed partial class UIViewHUD
     private void TrackTime(AdventureObjective adventure)
     {
         var left = _objectiveTarget - (int)_trackedResult.TotalTime;
+
+        // A time that has run out reads 00:00 rather than a negative count of seconds.
         var (minutes, seconds) = Math.DivRem(Math.Max(0, left), 60);
         Span<char> text = stackalloc char[16];
         text.TryWrite($"{minutes:00}:{seconds:00}", out var length);

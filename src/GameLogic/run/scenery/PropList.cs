@@ -23,6 +23,7 @@ public sealed class PropList(ControlObject[] props) : DataAsset
             sum += prop.boundsSize;
         }
 
+        // An empty list has no size rather than a size of not-a-number.
         return sum / Math.Max(1, prefabs.Length);
     }
 

@@ -14,9 +14,10 @@ public sealed class StatePaused : StateUIBase
     private Action? _onCancelRaceRequested;
     private Action? _onResumeRaceRequested;
 
-    // The switches as they were last saved.
+    // The switches as they were when the run began, and as they were last stored.
     private bool _previousMusicToggle;
     private bool _previousSfxToggle;
+    private (bool Music, bool Sfx) _saved;
 
     public void InitializeState(Action? onRestartRequested, Action? onCancelRaceRequested, Action? onResumeRaceRequested)
     {
@@ -26,6 +27,7 @@ public sealed class StatePaused : StateUIBase
         DeveloperCheatsToggle.Object.SetActive(false);
         MusicToggle.IsOn = _previousMusicToggle = GameConfigs.Settings.Music;
         SfxToggle.IsOn = _previousSfxToggle = GameConfigs.Settings.Sfx;
+        _saved = (_previousMusicToggle, _previousSfxToggle);
         MusicToggle.Changed += _ => OnOkPressed();
         SfxToggle.Changed += _ => OnOkPressed();
     }
@@ -39,11 +41,13 @@ public sealed class StatePaused : StateUIBase
 
     public override void EndState()
     {
+        // A change since the run began is stored at every pause. A switch turned back in a later pause is stored too,
+        // though it matches the start again: the store would otherwise keep the value in between.
         var settings = GameConfigs.Settings;
-        if (settings.Music != _previousMusicToggle || settings.Sfx != _previousSfxToggle)
+        if (settings.Music != _previousMusicToggle || settings.Sfx != _previousSfxToggle || (settings.Music, settings.Sfx) != _saved)
         {
             GameConfigs.SaveSettings();
-            (_previousMusicToggle, _previousSfxToggle) = (settings.Music, settings.Sfx);
+            _saved = (settings.Music, settings.Sfx);
         }
 
         Time.Scale = 1;

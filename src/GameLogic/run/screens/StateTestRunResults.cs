@@ -20,7 +20,9 @@ public sealed class StateTestRunResults : StateUIBase
         _redirectAction = onRedirect;
         ResultText.Text = StateRunResults.HeadlineOf(ActiveRunData.Result.ResultType) ?? ResultText.Text;
         RunResultStatisticsText.Text = Statistics(currentQuest, ActiveRunData.Result);
-        PanelButtons.SetActive(true);
+
+        // The screen's own layout brings the buttons in when it is ready for them.
+        PanelButtons.SetActive(false);
     }
 
     public override void Hide(bool allowInput) => base.Hide(allowInput: false);

@@ -43,6 +43,7 @@ public sealed class PlayerVehicleTrigger : PlayerTrigger
             case null:
                 pickup.Object.SetActive(false);
                 return true;
+            // One that is flying in may be met again when the vehicle outruns it, and must not count twice.
             case { IsCollected: false } collectible:
                 collectible.Collect(Transform.Parent ?? Transform, _collectibleSpawner);
                 return true;
