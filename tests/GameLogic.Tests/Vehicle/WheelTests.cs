@@ -143,6 +143,38 @@ public sealed class WheelTests : HostedTest
         }
     }
 
+    /// <summary>
+    /// The push of one step on the body, which weighs 100. The wheel is on the left: steering right while rolling forward
+    /// takes 10 degrees times the speed off its load of 500. A tyre resting on the edge of a step rolls off it only when slow.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 5, false, 500, 0)]
+    [InlineData(10, 5, false, 450, 0)]
+    [InlineData(-10, 5, false, 500, 0)]
+    [InlineData(10, -5, false, 500, 0)]
+    [InlineData(0, 7.9f, true, 842, -1)]
+    [InlineData(0, 8, true, 842, 0)]
+    public void Steering_outwards_unloads_a_wheel_and_only_a_slow_tyre_rolls_off_an_edge(float steer, float speed, bool onEdge, float up, float forward)
+    {
+        if (onEdge)
+        {
+            new SceneObject("Step").Add(new BoxCollider { Center = new(0, -0.8f, 0.4f), Size = new(50, 2, 1) });
+        }
+
+        (_wheel.singleRay, FrameRate) = (!onEdge, 50);
+        HoldAt(Radius + 0.75f);
+        Frames();
+        (_body.Position, _body.Velocity, _body.AngularVelocity) = (Vector3.Up * (Radius + 0.75f), Vector3.Forward * speed, Vector3.Zero);
+        _wheel.steerAngle = steer;
+        _wheel.MyFixedUpdate();
+        var before = _body.Velocity;
+        Frames();
+
+        var push = (_body.Velocity - before) * _body.Mass / Time.Step;
+        Assert.Equal(up, push.Y, 1f);
+        Assert.Equal(forward, MathF.Sign(push.Z));
+    }
+
     [Theory]
     [InlineData(true, "", "TarmacDry", "TarmacDry")]
     [InlineData(true, "Untagged", "TarmacDry", "TarmacDry")]
