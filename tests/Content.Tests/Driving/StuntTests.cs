@@ -20,6 +20,52 @@ public sealed class StuntTests : DrivingTest
         Assert.True(Car.IsAllWheelsGround);
     }
 
+    /// <summary>
+    /// Each step's wheels off the ground, as front and rear counts of two each, and what the drive model says in that step:
+    /// w a wheelie begins, d it ends, a the car takes off. After the bar the car is braked, and says nothing.
+    /// </summary>
+    [Fact]
+    public void Wheelies_begin_and_end_and_air_time_starts_by_which_wheels_leave_the_ground()
+    {
+        Park(new TestTrack());
+        Car.State = VehicleController.VehicleControlState.Driving;
+        var said = "";
+        Car.OnWheelieStart += () => said += "w";
+        Car.OnWheelieEnd += () => said += "d";
+        Car.OnAirTimeStart += () => said += "a";
+
+        string[] up = ["20", "20", "00", "20", "22", "20", "10", "02", "22", "00", "|", "20", "22"];
+        var steps = new Queue<string>(up);
+        var heard = new List<string>();
+        Car.OnPhysicsUpdated += () =>
+        {
+            (said, heard) = ("", [.. heard, said]);
+            if (steps.TryDequeue(out var next) && next == "|")
+            {
+                Car.State = VehicleController.VehicleControlState.Brake;
+                next = steps.Dequeue();
+            }
+
+            if (next is [var front, var rear])
+            {
+                Lift(WheelPlace.Front, front - '0');
+                Lift(WheelPlace.Rear, rear - '0');
+            }
+        };
+
+        FrameRate = 50;
+        Frames(14);
+        Assert.Equal(["w", "", "d", "w", "da", "w", "d", "d", "a", "d", "", ""], heard.Skip(1).Take(12));
+
+        void Lift(WheelPlace place, int count)
+        {
+            foreach (var (index, wheel) in Car.NewWheels.Where(wheel => wheel.wheelPlace == place).Index())
+            {
+                wheel.hasHit = index >= count;
+            }
+        }
+    }
+
     [Fact]
     public void A_well_timed_start_is_the_fastest_and_lifts_the_nose_until_the_fuel_runs_out()
     {

@@ -4,13 +4,15 @@ public sealed class WheelTests : HostedTest
 {
     private const float Radius = 0.5f;
 
+    private readonly SceneObject _floor;
     private readonly Body _body;
     private readonly WheelController _wheel;
 
     /// <summary>One front wheel, with a spring one unit long, on a body that is held still over a floor.</summary>
     public WheelTests()
     {
-        new SceneObject("Floor").Add(new BoxCollider { Center = Vector3.Down, Size = new(50, 2, 50) });
+        _floor = new SceneObject("Floor");
+        _floor.Add(new BoxCollider { Center = Vector3.Down, Size = new(50, 2, 50) });
         _body = new SceneObject("Body").Add(new Body { Mass = 100, UseGravity = false });
         var mount = _body.Object.AddChild("Wheel", Vector3.Left);
         _wheel = mount.Add(new WheelController
@@ -22,6 +24,28 @@ public sealed class WheelTests : HostedTest
             springMaximumForce = 100_000,
             Visual = mount.AddChild("Hub"),
         });
+    }
+
+    [Fact]
+    public void A_new_wheel_scans_its_tyre_with_a_grid_starts_with_its_spring_part_way_out_and_finds_its_axle_partner()
+    {
+        WheelController Mount(WheelPlace place, float x) =>
+            _body.Object.AddChild("Wheel", new Vector3(x, 0, 0)).Add(new WheelController { wheelPlace = place });
+        WheelController[] all = [Mount(WheelPlace.Front, -1), Mount(WheelPlace.Front, 1), Mount(WheelPlace.Rear, -1), Mount(WheelPlace.Front, 2)];
+        Array.ForEach(all, wheel => wheel.MyStart(all, 0));
+
+        var wheel = all[0];
+        Assert.Equal(0.7f * 0.3f, wheel.springTravel, 1e-6f);
+        Assert.Equal(24, wheel.wheelHits.Length);
+        for (var i = 0; i < 24; i++)
+        {
+            var (across, along) = (i / 8, i % 8);
+            Assert.Equal(new Vector2(-0.125f + across * 0.125f, -0.4f + along * 0.8f / 7), wheel.wheelHits[i].offset);
+        }
+
+        float[] reach = [0.001f, 0.28f, 0.361f, 0.396f, 0.396f, 0.361f, 0.28f, 0.001f];
+        Assert.Equal(reach, wheel.wheelHits[8..16].Select(ray => MathF.Round(ray.curvatureOffset, 3)));
+        Assert.Equal([all[3], all[0], null, all[0]], all.Select(each => each.OppositeWheel));
     }
 
     [Theory]
@@ -43,14 +67,126 @@ public sealed class WheelTests : HostedTest
     }
 
     [Fact]
-    public void In_the_air_the_motor_spins_the_wheel_up_to_a_limit_and_its_model_more_slowly()
+    public void A_wheel_about_to_hang_beyond_its_travel_lets_go_and_ground_too_steep_to_stand_on_lets_the_spring_out()
     {
-        _wheel.motorTorque = 10_000;
-        HoldAt(5);
-        var shown = _wheel.Visual!.Transform.Rotation;
+        HoldAt(Radius + 1.1f);
+        _body.Velocity = Vector3.Down * 10;
         _wheel.MyFixedUpdate();
-        Assert.Equal((500, 0, 0), (_wheel.wheel.residualAngularVelocity, _wheel.fFriction.force, _wheel.fFriction.slip));
-        Assert.Equal(WheelController.MAX_WHEELSPINSPEED, Quaternion.Angle(shown, _wheel.Visual.Transform.Rotation), 0.01f);
+        _wheel.MyFixedUpdate();
+        Assert.Equal((true, false, 1), (_wheel.springOverExtended, _wheel.isGrounded, _wheel.springTravel));
+
+        // A face 85 degrees from level under the hub, above the floor.
+        new SceneObject("Cliff") { Transform = { Position = new(-0.5f, 5.07f, 0), Rotation = Quaternion.Euler(0, 0, 85) } }
+            .Add(new BoxCollider { Size = new(20, 0.2f, 20) });
+        _body.Velocity = Vector3.Zero;
+        HoldAt(Radius + 0.75f);
+        Assert.True(_wheel.isGrounded);
+        Assert.InRange(Vector3.Dot(_wheel.wheelHit.normal, Vector3.Up), 0.05f, 0.1f);
+        Assert.Equal(1, _wheel.springTravel, 0.001f);
+        Assert.Equal(0, _wheel.wheel.tireLoad, 0.001f);
+    }
+
+    [Fact]
+    public void Each_step_of_a_spring_let_out_faster_than_four_units_a_second_is_heard()
+    {
+        HoldAt(Radius + 0.25f);
+        var heard = new List<string>();
+        SoundEvents.OnPlayFXEvent += heard.Add;
+        _floor.SetActive(false);
+        HoldAt(Radius + 0.25f);
+
+        // Out by a fifth of the rest each step: 0.15, 0.12, 0.096, then 0.077 in a step of 0.02 s.
+        Assert.Equal(["suspension", "suspension", "suspension"], heard);
+    }
+
+    /// <summary>
+    /// The brake has no grip to work against. Forwards the model turns at most 47 degrees a step; backwards the whole spin shows,
+    /// which is taken before the spare spin is cut back to 500, and so holds one step's growth of 32 more.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 47)]
+    [InlineData(-1, -532 * 57.29578f * Time.Step)]
+    public void In_the_air_the_motor_spins_the_wheel_up_to_a_limit_and_its_model_more_slowly_forwards(float torque, float degrees)
+    {
+        (_wheel.motorTorque, _wheel.brakeTorque) = (torque * 10_000, 10_000);
+        HoldAt(5);
+        var turned = _wheel.wheel.rotationAngle % 360;
+        _wheel.MyFixedUpdate();
+        Assert.Equal((torque * 500, 0, 0), (_wheel.wheel.residualAngularVelocity, _wheel.fFriction.force, _wheel.fFriction.slip));
+        Assert.Equal(degrees, _wheel.wheel.rotationAngle - turned, 0.01f);
+    }
+
+    /// <summary>
+    /// On a body of mass 100. A braked wheel below a speed of 1, and any wheel whose traction turns about, pulls by the whole
+    /// mass, save that the hold eases off below 0.08 units a second so that a parked car stands still.
+    /// </summary>
+    [Theory]
+    [InlineData(5, -100)]
+    [InlineData(0.5f, -100)]
+    [InlineData(-0.5f, 100)]
+    [InlineData(0.04f, -50)]
+    [InlineData(0, 0)]
+    public void Braking_slowly_or_turning_the_traction_about_pulls_by_the_bodys_mass(float speed, float force)
+    {
+        HoldAt(Radius + 0.75f);
+        (_body.Velocity, _wheel.brakeTorque) = (Vector3.Forward * speed, 10_000);
+        _wheel.MyFixedUpdate();
+        Assert.Equal(force, _wheel.fFriction.force, 0.01f);
+
+        if (speed == 5)
+        {
+            _wheel.MyFixedUpdate();
+            Assert.InRange(_wheel.fFriction.force, -_wheel.wheel.tireLoad, -1);
+            (_wheel.brakeTorque, _wheel.motorTorque) = (0, 10_000);
+            _wheel.MyFixedUpdate();
+            Assert.Equal(100, _wheel.fFriction.force);
+        }
+    }
+
+    /// <summary>
+    /// The push of one step on the body, which weighs 100. The wheel is on the left: steering right while rolling forward
+    /// takes 10 degrees times the speed off its load of 500. A tyre resting on the edge of a step rolls off it only when slow.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 5, false, 500, 0)]
+    [InlineData(10, 5, false, 450, 0)]
+    [InlineData(-10, 5, false, 500, 0)]
+    [InlineData(10, -5, false, 500, 0)]
+    [InlineData(0, 7.9f, true, 842, -1)]
+    [InlineData(0, 8, true, 842, 0)]
+    public void Steering_outwards_unloads_a_wheel_and_only_a_slow_tyre_rolls_off_an_edge(float steer, float speed, bool onEdge, float up, float forward)
+    {
+        if (onEdge)
+        {
+            new SceneObject("Step").Add(new BoxCollider { Center = new(0, -0.8f, 0.4f), Size = new(50, 2, 1) });
+        }
+
+        (_wheel.singleRay, FrameRate) = (!onEdge, 50);
+        HoldAt(Radius + 0.75f);
+        Frames();
+        (_body.Position, _body.Velocity, _body.AngularVelocity) = (Vector3.Up * (Radius + 0.75f), Vector3.Forward * speed, Vector3.Zero);
+        _wheel.steerAngle = steer;
+        _wheel.MyFixedUpdate();
+        var before = _body.Velocity;
+        Frames();
+
+        var push = (_body.Velocity - before) * _body.Mass / Time.Step;
+        Assert.Equal(up, push.Y, 1f);
+        Assert.Equal(forward, MathF.Sign(push.Z));
+    }
+
+    [Theory]
+    [InlineData(true, "", "TarmacDry", "TarmacDry")]
+    [InlineData(true, "Untagged", "TarmacDry", "TarmacDry")]
+    [InlineData(true, "Ice", "Ice", "Ice")]
+    [InlineData(false, "Ice", "Ice", "TarmacDry")]
+    [InlineData(false, "", "", "TarmacDry")]
+    public void A_single_ray_reads_the_grip_from_the_grounds_tag_and_tags_bare_ground_with_the_first_kind(
+        bool singleRay, string tag, string tagged, string grip)
+    {
+        (_floor.Tag, _wheel.singleRay) = (tag, singleRay);
+        HoldAt(Radius + 0.75f);
+        Assert.Equal((tagged, grip, grip), (_floor.Tag, _wheel.forwardFrictionPreset.name, _wheel.activeFrictionPresetEnum.ToString()));
     }
 
     [Fact]

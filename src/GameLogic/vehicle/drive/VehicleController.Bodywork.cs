@@ -76,8 +76,9 @@ public sealed partial class VehicleController
         driverRagdoll.Object.SetActive(true);
         if (driverRagdoll.Find("Hips")?.Object.Get<Body>() is { } hips)
         {
-            var lift = body.Transform.InverseTransformDirection(Vector3.Up * ThrowLift);
-            hips.AddForce(body.Velocity with { Y = 0 } * ThrowPerSpeed + lift, ForceMode.Impulse);
+            // The push is reckoned in the car's own axes.
+            var push = (body.Velocity with { Y = 0 }) * ThrowPerSpeed + Vector3.Up * ThrowLift;
+            hips.AddForce(body.Transform.InverseTransformDirection(push), ForceMode.Impulse);
             hips.AddTorque(Vector3.Right * ThrowSpin, ForceMode.Impulse);
         }
     }

@@ -83,7 +83,21 @@ public sealed partial class VehicleController
         CheckParticleEffects(OffRoadParticles ?? [], Surface.Gravel);
         if (exhausParticles is not null)
         {
-            SetEmitting(exhausParticles, throttle > 0 && CurrentRPM < maxRpm * exhaustEmittingPros);
+            UpdateExhaust(exhausParticles);
+        }
+    }
+
+    /// <summary>Puffs under throttle at low revs. Right at the threshold it is left as it is.</summary>
+    private void UpdateExhaust(ParticleEmitter exhaust)
+    {
+        var threshold = maxRpm * exhaustEmittingPros;
+        if (throttle > 0 && CurrentRPM < threshold)
+        {
+            SetEmitting(exhaust, true);
+        }
+        else if (throttle <= 0 || CurrentRPM > threshold)
+        {
+            SetEmitting(exhaust, false);
         }
     }
 

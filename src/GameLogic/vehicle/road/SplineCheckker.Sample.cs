@@ -42,6 +42,7 @@ public sealed partial class SplineCheckker
     private static Vector3 LookAheadPoint(VehicleController vehicle) =>
         vehicle.body.Position + vehicle.body.Transform.Forward * LookAheadDistance(vehicle);
 
+    /// <summary>Nought where the two road points meet, for a share of nothing would make the road's middle no number.</summary>
     private float ShareOfStep(Vector3 point) =>
         LastNode == NextNode ? 0 : Vector3.Distance(point, LastNode) / Vector3.Distance(NextNode, LastNode);
 

@@ -74,6 +74,7 @@ public sealed partial class WheelController
         var force = Maths.Clamp(motor - braking, -grip, grip) * fFriction.forceCoefficient;
         if (brakeTorque > 0 && speed < HoldingSpeed)
         {
+            // Eased off near a standstill: held at its full size, a parked car would tremble for ever and creep forward.
             force = Maths.Sign(force) * parentRigidbody.Mass * Maths.Clamp01(MathF.Abs(speed) / LastStepSpeed);
         }
         else if (Maths.Sign(force) != Maths.Sign(fFriction.force))

@@ -123,6 +123,7 @@ public sealed partial class WheelController
     /// <summary>Keeps a slow wheel from trembling as single rays find and lose the ground.</summary>
     private void SmoothContact()
     {
+        // A wheel counts as grounded before its first step, and there is no contact yet to smooth from but the world's origin.
         if (!prevHasHit || smoothedWheelHit.collider is null)
         {
             smoothedWheelHit.Copy(wheelHit, copyHit: true);

@@ -56,6 +56,7 @@ public sealed partial class WheelController
     {
         var spun = Quaternion.AngleAxis(wheel.rotationAngle, transformRight) * Transform.Rotation;
         wheel.worldRotation = totalRotation * spun;
+        // A model that has come off has a body of its own, and held at the hub it could not fall away.
         if (!Detached)
         {
             wheel.visual?.Transform.SetPose(wheel.worldPosition + WheelieZForce, steerQuaternion * spun);

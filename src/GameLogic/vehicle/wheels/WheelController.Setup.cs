@@ -28,6 +28,7 @@ public sealed partial class WheelController
         parentRigidbody = parent?.Get<Body>() ?? throw new InvalidOperationException($"{this} has no body to carry.");
         BuildScanGrid();
         layerMask = ~(paramMask | Layers.Mask(scanIgnoreLayer, Layers.IgnoreRays));
+        // The spring starts at rest: measured from a length of nought, its first step would sound a knock and lose its load.
         spring.length = spring.prevLength = StartingSpringShare * spring.maxLength;
         FindOpposidePlaceSameSideWheel(paramAllWheels, vehicleSide);
         initialized = true;
