@@ -55,13 +55,13 @@ public static partial class MathUtils
 
     private static bool PushOffCap(ref Vector3 centre, Plane cap)
     {
-        if (DistanceToPlane(centre, cap) >= -CapSlack)
+        if (DistanceToPlane(centre, cap) < -CapSlack)
         {
-            return false;
+            centre = ClosestPtPointPlane(centre, cap);
+            return true;
         }
 
-        centre = ClosestPtPointPlane(centre, cap);
-        return true;
+        return false;
     }
 
     private static float? CylinderEntry(Vector3 start, Vector3 direction, Vector3 axis, float radius)
