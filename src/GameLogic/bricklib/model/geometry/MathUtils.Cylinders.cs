@@ -20,6 +20,10 @@ public static partial class MathUtils
     }
 
     /// <summary>Where a ray enters a capped cylinder. From inside, only a ray along the axis hits, at its origin.</summary>
+    /// <remarks>
+    /// A ray that starts beyond a cap meets that cap wherever it reaches it: neither a start more than one direction length
+    /// away nor a start within the radius turns a cap it points at into a miss.
+    /// </remarks>
     public static bool IntersectRayCylinder(Ray ray, Vector3 cylA, Vector3 cylB, float cylRadius, ref float t, ref Vector3 inter)
     {
         if (CylinderEntry(ray.Origin - cylA, ray.Direction, cylB - cylA, cylRadius) is not { } entry)
