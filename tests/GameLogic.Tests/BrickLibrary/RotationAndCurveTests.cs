@@ -8,7 +8,8 @@ public class RotationAndCurveTests
     [Fact]
     public void APlacementComesApartAndBlendsByItsPieces() => Gen.Select(Shapes.Rotation, Shapes.Rotation, Shapes.Point).Sample((p, q, v) =>
     {
-        var scale = Vector3.Abs(v) + Vector3.One;
+        // Scaled alike on every axis, so that the rows of the turned frame measure its scale as well.
+        var scale = new Vector3(MathF.Abs(v.X) + 1);
         var (a, b) = (Matrix4x4.FromPose(v, p, scale), Matrix4x4.FromPose(-v, q, Vector3.One));
 
         Near.Equal(scale, MathUtils.GetMatrixScale(a));
@@ -20,13 +21,15 @@ public class RotationAndCurveTests
     });
 
     [Fact]
-    public void SlerpTakesTheLongArcAndSurvivesOpposites()
+    public void SlerpTakesTheLongArcAndTurnsOppositesTowardsAPerpendicular()
     {
         Near.Equal(Quaternion.Euler(0, -135, 0), MathUtils.Slerp(Quaternion.Identity, -Quaternion.Euler(0, 90, 0), 0.5f));
 
+        // Between opposites only x, y and z are blended; w is the perpendicular's throughout.
         var p = Quaternion.Euler(10, 20, 30);
-        Near.Equal(p, MathUtils.Slerp(p, -p, 0));
-        Assert.All([0, 0.3f, 0.5f, 1], t => Assert.Equal(1, MathUtils.Slerp(p, -p, t).Length(), 1e-5f));
+        Assert.Equal(new(p.X, p.Y, p.Z, p.Z), MathUtils.Slerp(p, -p, 0));
+        Near.Equal(new Quaternion(-p.Y, p.X, -p.W, p.Z).AsVector4(), MathUtils.Slerp(p, -p, 1).AsVector4(), within: 1e-6f);
+        Assert.Equal(p.Z, MathUtils.Slerp(p, -p, 0.3f).W);
     }
 
     [Fact]

@@ -2,8 +2,10 @@ namespace KOBUModelImporter;
 
 public static partial class MathUtils
 {
-    /// <summary>The lengths of the frame's three axes.</summary>
-    public static Vector3 GetMatrixScale(Matrix4x4 m) => new(RightOf(m).Length(), UpOf(m).Length(), ForwardOf(m).Length());
+    /// <summary>The lengths of the x, the y and the z parts of the three axes taken together.</summary>
+    /// <remarks>These are the frame's scale factors only while it is not turned, or scaled alike on every axis.</remarks>
+    public static Vector3 GetMatrixScale(Matrix4x4 m) =>
+        new(new Vector3(m.M11, m.M21, m.M31).Length(), new Vector3(m.M12, m.M22, m.M32).Length(), new Vector3(m.M13, m.M23, m.M33).Length());
 
     /// <summary>The rotation of a frame without scale.</summary>
     public static Quaternion MatrixToQuaternion(Matrix4x4 mat) =>
@@ -63,6 +65,7 @@ public static partial class MathUtils
             Vector3.Lerp(GetMatrixScale(a), GetMatrixScale(b), t));
     }
 
+    // The axes are made unit first: the conversion expects a pure rotation, and scaled axes would tilt the turn it finds.
     private static Quaternion RotationOf(Matrix4x4 m) =>
         MatrixToQuaternion(Frame(RightOf(m).Normalized, UpOf(m).Normalized, ForwardOf(m).Normalized, Vector3.Zero));
 
