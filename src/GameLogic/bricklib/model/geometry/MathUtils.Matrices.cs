@@ -47,6 +47,10 @@ public static partial class MathUtils
     }
 
     /// <summary>Blends two placements by their position, rotation and scale.</summary>
+    /// <remarks>
+    /// The scale blended is that of the axes' own lengths: the row lengths that <see cref="GetMatrixScale"/> gives would
+    /// swap the unequal factors of a turned frame, and the blend of a placement with itself would not give it back.
+    /// </remarks>
     public static Matrix4x4 Lerp(Matrix4x4 a, Matrix4x4 b, float t)
     {
         if (t <= 0)
@@ -62,8 +66,10 @@ public static partial class MathUtils
         return Matrix4x4.FromPose(
             Vector3.Lerp(a.Translation, b.Translation, t),
             Quaternion.Slerp(RotationOf(a), RotationOf(b), t),
-            Vector3.Lerp(GetMatrixScale(a), GetMatrixScale(b), t));
+            Vector3.Lerp(AxisLengths(a), AxisLengths(b), t));
     }
+
+    private static Vector3 AxisLengths(Matrix4x4 m) => new(RightOf(m).Length(), UpOf(m).Length(), ForwardOf(m).Length());
 
     // The axes are made unit first: the conversion expects a pure rotation, and scaled axes would tilt the turn it finds.
     private static Quaternion RotationOf(Matrix4x4 m) =>
