@@ -23,10 +23,11 @@ public static partial class MathUtils
         return size.Y > size.Z ? Axis.Y : Axis.Z;
     }
 
+    /// <summary>The unit vector of the major axis, pointing the component's way when asked to; zero gives forward.</summary>
     public static Vector3 SnapMajorAxis(Vector3 v, bool keepSign)
     {
         var axis = (int)GetMajorAxis(v);
-        return Vector3.Zero.WithElement(axis, keepSign && v[axis] < 0 ? -1 : 1);
+        return Vector3.Zero.WithElement(axis, keepSign ? Vector3Ext.Sign(v)[axis] : 1);
     }
 
     /// <summary>The smallest turn that lays the source's right or forward axis on an axis of the destination.</summary>

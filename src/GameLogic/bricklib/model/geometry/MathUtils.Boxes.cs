@@ -7,6 +7,8 @@ public static partial class MathUtils
     /// <summary>The nearest point of a rectangle or, with <paramref name="edgeOnly"/>, of its outline.</summary>
     public static Vector2 ClosestPtPointRect(Vector2 q, Rect b, bool edgeOnly)
     {
+        // A point outside is already nearest its clamped self; taking the outline by the quarter it lies in would give
+        // a corner there instead, however near the point is to the middle of a side.
         var clamped = Vector2.Clamp(q, b.Min, b.Max);
         if (!edgeOnly || clamped != q)
         {
@@ -38,8 +40,16 @@ public static partial class MathUtils
                 continue;
             }
 
-            tmin = MathF.Max(tmin, MathF.Min(toMin / speed, toMax / speed));
-            tmax = MathF.Min(tmax, MathF.Max(toMin / speed, toMax / speed));
+            var perSpeed = 1 / speed;
+            var (entry, exit) = (toMin * perSpeed, toMax * perSpeed);
+            if (entry > exit)
+            {
+                (entry, exit) = (exit, entry);
+            }
+
+            // Asked this way round, a slab that gives no number leaves the span as it was.
+            tmin = entry > tmin ? entry : tmin;
+            tmax = exit < tmax ? exit : tmax;
             if (tmin > tmax)
             {
                 return false;

@@ -21,8 +21,8 @@ public static partial class MathUtils
 
     /// <summary>Where a ray enters a capped cylinder. From inside, only a ray along the axis hits, at its origin.</summary>
     /// <remarks>
-    /// The entry is sought on the caps before the mantle, and with no early way out one unit along the ray: a ray that starts
-    /// farther than that beyond an end, or within the radius below it, still enters through the cap it points at.
+    /// A ray that starts beyond a cap meets that cap wherever it reaches it: neither a start more than one direction length
+    /// away nor a start within the radius turns a cap it points at into a miss.
     /// </remarks>
     public static bool IntersectRayCylinder(Ray ray, Vector3 cylA, Vector3 cylB, float cylRadius, ref float t, ref Vector3 inter)
     {
@@ -59,13 +59,13 @@ public static partial class MathUtils
 
     private static bool PushOffCap(ref Vector3 centre, Plane cap)
     {
-        if (DistanceToPlane(centre, cap) >= -CapSlack)
+        if (DistanceToPlane(centre, cap) < -CapSlack)
         {
-            return false;
+            centre = ClosestPtPointPlane(centre, cap);
+            return true;
         }
 
-        centre = ClosestPtPointPlane(centre, cap);
-        return true;
+        return false;
     }
 
     private static float? CylinderEntry(Vector3 start, Vector3 direction, Vector3 axis, float radius)

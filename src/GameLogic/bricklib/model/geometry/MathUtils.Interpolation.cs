@@ -13,6 +13,8 @@ public static partial class MathUtils
         var cruising = k2 - k1;
         var slowingDown = (1 - k2) / QuarterTurn;
 
+        // A speeding-up part of no length (k1 of 0) or a slowing-down part of no length (k2 of 1) is skipped rather than
+        // divided by its length: with k2 of 1 that division would make the curve's very end, t = 1, no number.
         float covered;
         if (t < k1 && k1 != 0)
         {

@@ -14,7 +14,8 @@ public static partial class MathUtils
     /// <summary>The nearest point of a ray, never behind its origin.</summary>
     public static Vector3 ClosestPtRayPoint(Ray r, Vector3 p, out float t)
     {
-        t = AtLeastZero(Vector3.Dot(r.Direction, p - r.Origin));
+        t = Vector3.Dot(r.Direction, p - r.Origin);
+        t = t < 0 ? 0 : t;
         return r.GetPoint(t);
     }
 

@@ -2,10 +2,8 @@ namespace KOBUModelImporter;
 
 public static partial class MathUtils
 {
-    /// <summary>
-    /// The lengths of the matrix's first three rows, as a column-vector matrix is written. They are the scale of the axes
-    /// only where the matrix turns by right angles or scales all ways alike.
-    /// </summary>
+    /// <summary>The lengths of the x, the y and the z parts of the three axes taken together.</summary>
+    /// <remarks>These are the frame's scale factors only while it is not turned, or scaled alike on every axis.</remarks>
     public static Vector3 GetMatrixScale(Matrix4x4 m) =>
         new(new Vector3(m.M11, m.M21, m.M31).Length(), new Vector3(m.M12, m.M22, m.M32).Length(), new Vector3(m.M13, m.M23, m.M33).Length());
 
@@ -49,6 +47,10 @@ public static partial class MathUtils
     }
 
     /// <summary>Blends two placements by their position, rotation and scale.</summary>
+    /// <remarks>
+    /// The scale blended is that of the axes' own lengths: the row lengths that <see cref="GetMatrixScale"/> gives would
+    /// swap the unequal factors of a turned frame, and the blend of a placement with itself would not give it back.
+    /// </remarks>
     public static Matrix4x4 Lerp(Matrix4x4 a, Matrix4x4 b, float t)
     {
         if (t <= 0)
@@ -64,9 +66,12 @@ public static partial class MathUtils
         return Matrix4x4.FromPose(
             Vector3.Lerp(a.Translation, b.Translation, t),
             Quaternion.Slerp(RotationOf(a), RotationOf(b), t),
-            Vector3.Lerp(GetMatrixScale(a), GetMatrixScale(b), t));
+            Vector3.Lerp(AxisLengths(a), AxisLengths(b), t));
     }
 
+    private static Vector3 AxisLengths(Matrix4x4 m) => new(RightOf(m).Length(), UpOf(m).Length(), ForwardOf(m).Length());
+
+    // The axes are made unit first: the conversion expects a pure rotation, and scaled axes would tilt the turn it finds.
     private static Quaternion RotationOf(Matrix4x4 m) =>
         MatrixToQuaternion(Frame(RightOf(m).Normalized, UpOf(m).Normalized, ForwardOf(m).Normalized, Vector3.Zero));
 

@@ -22,12 +22,14 @@ public static partial class MathUtils
             return false;
         }
 
+        var perFacing = 1 / facing;
+        var (distance, weightB, weightC) = (height * perFacing, v * perFacing, w * perFacing);
         hit = hit with
         {
-            Point = ray.GetPoint(height / facing),
-            Distance = height / facing,
+            Point = ray.GetPoint(distance),
+            Distance = distance,
             Normal = normal.Normalized,
-            Barycentric = new Vector3(facing - v - w, v, w) / facing,
+            Barycentric = new Vector3(1 - weightB - weightC, weightB, weightC),
         };
         return true;
     }

@@ -65,6 +65,7 @@ public static partial class MathUtils
     }
 
     /// <summary>The nearest point of the two triangles that share the diagonal from a to c.</summary>
+    /// <remarks>Both halves are asked: a point just off edge a–b has its nearest point on the first, not on the far half.</remarks>
     public static Vector3 ClosestPtPointQuad(Vector3 p, Vector3 a, Vector3 b, Vector3 c, Vector3 d, out bool inside)
     {
         var first = ClosestPtPointTriangle(p, a, b, c, out var insideFirst);

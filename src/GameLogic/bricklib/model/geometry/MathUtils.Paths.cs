@@ -7,17 +7,18 @@ public static partial class MathUtils
     // A segment must pass the ray closer than this, squared, to count; a path wholly out of reach answers with its start.
     private const float RayReachSquared = 1e10f;
 
-    private delegate Vector3 SegmentProbe(Vector3 from, Vector3 to, out float along, out float squaredDistance);
+    /// <summary>The nearest point of one segment, its share of the segment, and how far it lies, as the caller measures it.</summary>
+    private delegate Vector3 SegmentProbe(Vector3 from, Vector3 to, out float along, out float gap);
 
     /// <summary>The nearest point of an open path; t is its share of the path's length. Without a path it is c itself.</summary>
     public static Vector3 ClosestPtPointPath(Vector3 c, IReadOnlyList<Vector3>? path, out float t)
     {
-        return NearestOnPath(path, Probe, path is [var start, ..] ? Vector3.DistanceSquared(c, start) : 0, out t) ?? c;
+        return NearestOnPath(path, Probe, path is [var start, ..] ? Vector3.Distance(c, start) : 0, out t) ?? c;
 
-        Vector3 Probe(Vector3 from, Vector3 to, out float along, out float squaredDistance)
+        Vector3 Probe(Vector3 from, Vector3 to, out float along, out float gap)
         {
             var point = ClosestPtPointSegment(c, from, to, out along);
-            squaredDistance = Vector3.DistanceSquared(c, point);
+            gap = Vector3.Distance(c, point);
             return point;
         }
     }
@@ -30,12 +31,12 @@ public static partial class MathUtils
     {
         return NearestOnPath(path, Probe, RayReachSquared, out t) ?? ray.Origin;
 
-        Vector3 Probe(Vector3 from, Vector3 to, out float along, out float squaredDistance) =>
-            ClosestPtSegmentRay(from, to, ray, out squaredDistance, out along, out _, out _);
+        Vector3 Probe(Vector3 from, Vector3 to, out float along, out float gap) =>
+            ClosestPtSegmentRay(from, to, ray, out gap, out along, out _, out _);
     }
 
-    /// <summary>Walks the segments in order; one must be strictly nearer than the start point, at the given distance, to replace it.</summary>
-    private static Vector3? NearestOnPath(IReadOnlyList<Vector3>? path, SegmentProbe probe, float startSquared, out float t)
+    /// <summary>Walks the segments in order; one must be strictly nearer than the start point, at the given gap, to replace it.</summary>
+    private static Vector3? NearestOnPath(IReadOnlyList<Vector3>? path, SegmentProbe probe, float startGap, out float t)
     {
         t = 0;
         if (path is null or [])
@@ -44,17 +45,17 @@ public static partial class MathUtils
         }
 
         var nearest = path[0];
-        var nearestSquared = startSquared;
+        var nearestGap = startGap;
         var lengthToNearest = 0f;
         var walked = 0f;
         for (var i = 1; i < path.Count; i++)
         {
             var length = Vector3.Distance(path[i - 1], path[i]);
-            var point = probe(path[i - 1], path[i], out var along, out var squaredDistance);
-            if (squaredDistance < nearestSquared)
+            var point = probe(path[i - 1], path[i], out var along, out var gap);
+            if (gap < nearestGap)
             {
                 nearest = point;
-                nearestSquared = squaredDistance;
+                nearestGap = gap;
                 lengthToNearest = walked + length * along;
             }
 

@@ -44,6 +44,10 @@ public static partial class MathUtils
     public static bool IntersectPlaneTriangle(Plane p, Vector3 c0, Vector3 c1, Vector3 c2, Vector3[] hits, out int hitCount) =>
         CrossOutline(p, [c0, c1, c2], hits, out hitCount);
 
+    /// <remarks>
+    /// An edge crosses where its ends lie strictly on either side. A ray cast along the edge often measures a corner on the
+    /// plane a rounding error short of the edge's length, and would count that corner after all.
+    /// </remarks>
     private static bool CrossOutline(Plane plane, ReadOnlySpan<Vector3> corners, Vector3[] hits, out int hitCount)
     {
         hitCount = 0;

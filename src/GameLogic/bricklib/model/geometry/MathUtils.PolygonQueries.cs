@@ -38,7 +38,7 @@ public static partial class MathUtils
         return t < 1;
     }
 
-    /// <summary>Whether a point is inside a polygon, by counting the edges to its right.</summary>
+    /// <summary>Whether a point is inside a polygon, by counting the edges to its right. No corners at all is outside.</summary>
     public static bool TestPointPoly(IReadOnlyList<Vector2> poly, Vector2 b1)
     {
         var inside = false;
@@ -47,7 +47,8 @@ public static partial class MathUtils
             var from = poly[i] - b1;
             var to = poly[Before(i, poly.Count)] - b1;
 
-            // An edge owns its lower end only, so a vertex level with the point is crossed once.
+            // An edge owns its lower end only, so a vertex level with the point is crossed once. Were both ends counted,
+            // the two edges at a vertex to the right would cancel out, and the middle of a diamond would read as outside.
             if (from.Y > 0 != to.Y > 0 && Cross(from, to) / (to.Y - from.Y) >= 0)
             {
                 inside = !inside;

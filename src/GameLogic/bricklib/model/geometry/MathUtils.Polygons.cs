@@ -38,7 +38,10 @@ public static partial class MathUtils
     }
 
     /// <summary>Cuts the first polygon where its edges cross in the x-y plane.</summary>
-    /// <remarks>Each cut leaves the loop between the two edges in place and appends the rest, which is searched next.</remarks>
+    /// <remarks>
+    /// Each cut leaves the loop between the two edges in place and appends the rest, which is searched next. An empty list
+    /// has nothing to cut and is left alone.
+    /// </remarks>
     public static void SplitPolygons(List<List<Vector3>> polygons)
     {
         if (polygons.Count == 0)

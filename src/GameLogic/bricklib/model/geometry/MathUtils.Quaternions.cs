@@ -45,27 +45,27 @@ public static partial class MathUtils
 
     /// <summary>Spherical interpolation that neither clamps nor flips a sign, so it may take the long arc, as splines need.</summary>
     /// <remarks>
-    /// Opposite quaternions have no one arc between them; the path then leads to a quaternion at right angles to both. That
-    /// path is blended in its vector part only: its scalar part is the one of the right-angled quaternion all along.
+    /// Opposite quaternions have no one arc between them; the path then leads to a quaternion at right angles to p. On that
+    /// path only x, y and z are blended, and w is the perpendicular's own whatever t is.
     /// </remarks>
     public static Quaternion Slerp(Quaternion p, Quaternion q, float t)
     {
         var cosine = Quaternion.Dot(p, q);
-        if (1 + cosine <= NearlyParallel)
+        if (1 + cosine > NearlyParallel)
         {
-            var perpendicular = new Quaternion(-p.Y, p.X, -p.W, p.Z);
-            var blend = p * MathF.Sin((1 - t) * MathF.PI / 2) + perpendicular * MathF.Sin(t * MathF.PI / 2);
-            return blend with { W = perpendicular.W };
+            if (1 - cosine <= NearlyParallel)
+            {
+                return p * (1 - t) + q * t;
+            }
+
+            var arc = MathF.Acos(cosine);
+            var sine = MathF.Sin(arc);
+            return p * (MathF.Sin((1 - t) * arc) / sine) + q * (MathF.Sin(t * arc) / sine);
         }
 
-        if (1 - cosine <= NearlyParallel)
-        {
-            return p * (1 - t) + q * t;
-        }
-
-        var arc = MathF.Acos(cosine);
-        var sine = MathF.Sin(arc);
-        return p * (MathF.Sin((1 - t) * arc) / sine) + q * (MathF.Sin(t * arc) / sine);
+        var perpendicular = new Quaternion(-p.Y, p.X, -p.W, p.Z);
+        var blend = p * MathF.Sin((1 - t) * MathF.PI / 2) + perpendicular * MathF.Sin(t * MathF.PI / 2);
+        return blend with { W = perpendicular.W };
     }
 
     /// <summary>A smooth spline from q0 to q1, steered by the control points that <see cref="GetSquadIntermediate"/> gives.</summary>
