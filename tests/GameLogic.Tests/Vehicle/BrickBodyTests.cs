@@ -76,6 +76,43 @@ public sealed class BrickBodyTests : HostedTest
         }
     }
 
+    [Theory]
+    [InlineData(100, 120, 100, true)]
+    [InlineData(100, -5, -5, false)]
+    [InlineData(-10, -5, -10, true)]
+    [InlineData(-10, -20, -20, false)]
+    public void A_health_above_the_cap_stores_the_cap_and_only_one_stored_below_nothing_drops_the_link_collider(
+        float cap, float health, float stored, bool isColliderOn)
+    {
+        var link = _centre.Object.Add<BoxCollider>();
+        (_centre.ConnectCollider, _centre.Max) = (link, cap);
+        _centre.MainHealth = health;
+        Assert.Equal((stored, isColliderOn), (_centre.MainHealth, link.Enabled));
+    }
+
+    [Fact]
+    public void A_wreck_costs_each_group_its_own_health_through_its_armour_and_without_a_push_a_stage_is_thrown_up_and_on()
+    {
+        (_centre.DamageStrength, _front.PartsVelocitySpeed) = (1, 0);
+        _front.DamageConnects.Clear();
+        _model.InitializeWithoutAnimation();
+        _hitter.Velocity = Vector3.Forward * 10;
+        _model.DestroyAllGroups(Vector3.Zero, _hitter);
+        Assert.Equal((90, 0), (_centre.MainHealth, _front.MainHealth));
+        Assert.All(_front.DetachedObjects, stage => Assert.Equal(new Vector3(0, 4, 9), stage.Rigid.Velocity));
+    }
+
+    [Fact]
+    public void A_follower_without_scale_copying_keeps_its_scale_and_takes_the_targets_pose()
+    {
+        var target = new SceneObject("Target") { Transform = { LocalScale = Vector3.One * 2, Position = new(1, 2, 3) } };
+        target.Transform.Rotation = Quaternion.Euler(0, 90, 0);
+        var follower = new SceneObject("Follower").Add(new SyncTransform { target = target.Transform, syncScale = false });
+        Frames();
+        Assert.Equal(Vector3.One, follower.Transform.LocalScale);
+        Assert.Equal((target.Transform.Position, target.Transform.Rotation), (follower.Transform.Position, follower.Transform.Rotation));
+    }
+
     [Fact]
     public void A_lost_stage_is_pushed_away_with_its_bricks_and_hidden_after_ten_seconds()
     {
@@ -156,6 +193,58 @@ public sealed class BrickBodyTests : HostedTest
         _front.TakeDamage(10, _hitter, Vector3.Zero);
         Run(2);
         Assert.Equal(3, InPlace(_front));
+    }
+
+    [Fact]
+    public void A_group_is_done_flying_in_only_when_every_counted_stage_has_landed()
+    {
+        var completed = 0;
+        _model.OnAttachAnimationComplete += () => completed++;
+        _centre.DamageConnects.Clear();
+        _model.InitializeWithoutAnimation(0.2f);
+        _centre.HealGroup(4, 0.5f, 2);
+        Assert.Equal((true, 0), (_centre.IsAnimation, completed));
+
+        _centre.HealGroup(10, 0.5f, 2);
+        Assert.False(_centre.IsAnimation);
+        _centre.HealGroup(30, 0.5f, 2);
+        Assert.Equal((false, 1), (_centre.IsAnimation, completed));
+
+        // Both stages on their way are knocked off before they land: those flights never count.
+        Frames();
+        _centre.TakeDamage(100, _hitter, Vector3.Zero);
+        Run(3);
+        Assert.Equal((false, 1), (_centre.IsAnimation, completed));
+    }
+
+    [Fact]
+    public void A_link_heals_its_group_by_its_share_on_a_fixed_timing_and_no_further()
+    {
+        _front.DamageConnects.Clear();
+        _front.DamageConnects.Add(new() { ConnectedGroup = _centre, EffectPros = 0.5f, Type = BrickGroup.ConnectType.Heal });
+        _model.InitializeWithoutAnimation(0.5f);
+        (_model.AnimationLenght, _model.MaxDelay) = (5, 10);
+        _model.HealPart(Position.Front, 40);
+        Assert.Equal((90, 70), (_front.MainHealth, _centre.MainHealth));
+        Run(2.6f);
+        Assert.Equal((true, false), (_centre.IsAnimation, _front.IsAnimation));
+    }
+
+    [Fact]
+    public void Setting_the_build_lower_hides_nothing_and_a_stage_set_to_exactly_nothing_lands_at_once()
+    {
+        var heard = new List<string>();
+        SoundEvents.OnPlayFXEvent += heard.Add;
+        _model.InitializeWithoutAnimation();
+        _model.SetHeal(0.75f);
+        _model.SetHeal(0.5f);
+        Assert.Equal("-25 0 25 50", string.Join(' ', _centre.DetachedObjects.Select(stage => stage.Health)));
+        Assert.Equal((4, 100), (InPlace(_centre), _centre.MainHealth));
+
+        _model.InitializeWithoutAnimation(0.5f);
+        _centre.SetHealGroup(50, 0.5f, 2);
+        Assert.Equal((true, "kobubuild"), (_centre.IsAnimation, string.Join(' ', heard)));
+        Assert.Equal(3, InPlace(_centre));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using System.Reflection;
+using ProjectVORN.Data;
+using ProjectVORN.Data.Car;
 
 namespace Vorn.Tests;
 
@@ -40,6 +42,64 @@ public sealed class DriveInputTests : HostedTest
         var start = _vehicle.Object.Add(new VehicleStartRev { Controller = _vehicle });
         start.CheckStartBoostValues(revs);
         Assert.Equal((factor, seconds), (start.StartRevBoost, start.StartRevBoostTime));
+    }
+
+    [Fact]
+    public void The_start_boost_lowers_the_centre_of_mass_while_it_lasts_and_runs_once()
+    {
+        var body = _vehicle.body = _vehicle.Object.Add(new Body { UseGravity = false, CenterOfMass = new(0, 0.5f, 0.2f) });
+        var start = _vehicle.Object.Add(new VehicleStartRev { Controller = _vehicle, StartRevBoost = 2, StartRevBoostTime = 1 });
+        start.ActivateRevBooster();
+        Assert.Equal((2, new Vector3(0, 0, 0.2f)), (start.CurrentRevBoost, body.CenterOfMass));
+
+        body.CenterOfMass = Vector3.One;
+        Run(0.5f);
+        start.ActivateRevBooster();
+        Run(0.55f);
+        Assert.Equal((1, new Vector3(0, 0.5f, 0.2f), true), (start.CurrentRevBoost, body.CenterOfMass, start.Used));
+
+        start.ActivateRevBooster();
+        Run(0.5f);
+        Assert.Equal((1, new Vector3(0, 0.5f, 0.2f)), (start.CurrentRevBoost, body.CenterOfMass));
+        (start.Used, start.StartRevBoostTime) = (false, 0);
+        start.ActivateRevBooster();
+        Assert.Equal((1, true), (start.CurrentRevBoost, start.Used));
+    }
+
+    [Fact]
+    public void Tuning_gives_each_wheel_the_values_of_its_place_and_side_and_the_car_one_empty_record_per_upgrade_in_order()
+    {
+        var wheels = ((WheelPlace, WheelController.Side)[])[(WheelPlace.Front, WheelController.Side.Right), (WheelPlace.Rear, WheelController.Side.Left)];
+        _vehicle.body = _vehicle.Object.Add(new Body { UseGravity = false });
+        _vehicle.StartRevControl = _vehicle.Object.Add(new VehicleStartRev { Controller = _vehicle });
+        _vehicle.NewWheels =
+        [
+            .. wheels.Select(wheel => _vehicle.Object.AddChild($"{wheel}").Add(
+                new WheelController { Enabled = false, wheelPlace = wheel.Item1, vehicleSide = wheel.Item2 })),
+        ];
+        var car = new CarData
+        {
+            Upgrades = [new ValueUpgrade { Id = "a", TopSpeedIncrease = 1 }, new ActiveRunUpgrade { Id = "b", Fuel = 10 }],
+            CurrentValues = new CarValues
+            {
+                FrictionPresets = [new("Grippy", Vector4.One, default)],
+                FrontWheelsSuspensionBump = 1,
+                RearWheelsSuspensionBump = 2,
+                FrontWheelsForwardForceCoefficient = 3,
+                RearWheelsForwardForceCoefficient = 4,
+                FrontFR = Vector3.Forward,
+                FrontFL = Vector3.Up,
+                FrontRR = Vector3.Down,
+                FrontRL = new(0, 0, -2),
+            },
+        };
+        _vehicle.Object.Add<VehicleTuning>().MyStart(car);
+
+        Assert.Equal(
+            "1 3 <0, 0, 1> | 2 4 <0, 0, -2>",
+            string.Join(" | ", _vehicle.NewWheels.Select(wheel =>
+                $"{wheel.damperUnitBumpForce} {wheel.fFriction.forceCoefficient} {wheel.Transform.LocalPosition}")));
+        Assert.Equal("a 0 0 | b 0 100", string.Join(" | ", _vehicle.Upgrades.Select(stat => $"{stat.Upgrade.Id} {stat.Count} {stat.DefaultValue}")));
     }
 
     [Fact]

@@ -70,6 +70,27 @@ public sealed class GadgetTests : HostedTest
         Assert.Equal(mounted, chassis.Transform.Children.Select(fin => fin.Position));
     }
 
+    [Fact]
+    public void The_flip_boost_waits_for_all_wheels_then_sounds_bursts_once_pushes_and_ends()
+    {
+        var heard = new List<string>();
+        SoundEvents.OnPlayFXEvent += heard.Add;
+        _vehicle.fxRootRear = _vehicle.Object.AddChild("Rear").Transform;
+        var boost = Push(ActiveType.Manual, Vector3.Forward * 3);
+        boost.Effect = new Template("Flames", () => new SceneObject("").Add(new ParticleEmitter { Burst = 4 }).Object);
+        boost.RunGadgetInitialize(_vehicle);
+        var ended = 0;
+        _vehicle.frontWheelsAir = 1;
+        _vehicle.StartRoutine(boost.RunGadgetFunctionalityWhenHitGround(_vehicle, () => heard.Add("shown"), () => ended++));
+        Run(3);
+        Assert.Equal(("shown", 0, Vector3.Zero), (string.Join(' ', heard), ended, _vehicle.body.Velocity));
+
+        _vehicle.frontWheelsAir = 0;
+        Frames(2);
+        Assert.Equal(("shown flipboost", 1, 4), (string.Join(' ', heard), ended, boost.InstantiatedEffect!.Count));
+        Assert.Equal(Vector3.Forward * 3, _vehicle.body.Velocity);
+    }
+
     private static PhysicsGadget Push(ActiveType when, Vector3 force) =>
         new() { Active = when, Force = force, Mode = ForceMode.VelocityChange };
 }

@@ -85,10 +85,12 @@ public sealed partial class BrickGroup
         paramObj.DetachRoutine?.Stop();
         paramObj.Rigid.Object.SetActive(false);
         paramObj.TransformSync.Enabled = false;
-        var timer = -MathF.Abs(paramMaxDelay * paramDelay);
-        for (; timer < 0; timer += Time.Delta)
+        var delay = MathF.Abs(paramMaxDelay * paramDelay);
+        var waited = 0f;
+        while (waited < delay)
         {
             yield return Wait.EndOfFrame;
+            waited += Time.Delta;
         }
 
         // It may have been knocked off again meanwhile, or gone with a rebuild of the group.
@@ -97,6 +99,8 @@ public sealed partial class BrickGroup
             yield break;
         }
 
+        // The flight starts with the time by which the wait overshot.
+        var timer = waited - delay;
         var holder = TakeBack(paramObj);
         var yaw = Rng.Range(-MaxStartYaw, MaxStartYaw);
         var start = new Vector3(Rng.Range(-MaxStartOffset, MaxStartOffset), HealAttachHeight, Rng.Range(-MaxStartOffset, MaxStartOffset));

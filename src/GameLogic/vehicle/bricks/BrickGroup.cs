@@ -39,11 +39,18 @@ public sealed partial class BrickGroup : Component
         get => _mainHealth;
         set
         {
-            _mainHealth = MathF.Min(value, Max);
+            if (value > Max)
+            {
+                _mainHealth = Max;
+                return;
+            }
+
             if (value < 0)
             {
                 ConnectCollider?.Enabled = false;
             }
+
+            _mainHealth = value;
         }
     }
 
