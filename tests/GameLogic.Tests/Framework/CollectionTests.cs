@@ -65,6 +65,32 @@ public sealed class CollectionTests : HostedTest
     }
 
     [Fact]
+    public void Adding_an_entry_again_keeps_one_place_but_parents_it_anew()
+    {
+        var entry = Add<UICollectionItem>();
+        entry.Transform.SetParent(new SceneObject("Elsewhere").Transform);
+        entry.Transform.LocalScale = new Vector3(2);
+
+        _list.AddItem(entry, parentItem: true);
+
+        Assert.Equal([entry], _list.Items);
+        Assert.Equal((_list.Transform, Vector3.One), (entry.Transform.Parent, entry.Transform.LocalScale));
+    }
+
+    [Fact]
+    public void A_delayed_hide_waits_and_then_fades_in_a_fifth_of_a_second()
+    {
+        var entry = Add<UICollectionItem>();
+        entry.Hide(0.5f);
+        Run(0.45f);
+        Assert.Equal(1, entry.Require<CanvasGroup>().Alpha);
+        Run(0.1f);
+        Assert.InRange(entry.Require<CanvasGroup>().Alpha, 0.05f, 0.95f);
+        Run(0.2f);
+        Assert.False(entry.Visible);
+    }
+
+    [Fact]
     public void An_entry_is_visible_only_while_active_and_not_fully_transparent()
     {
         var entry = Add<UICollectionItem>();

@@ -22,6 +22,19 @@ public class EventBusTests : HostedTest
     }
 
     [Fact]
+    public void A_queued_event_drops_its_one_shot_listener_when_the_drain_delivers_it()
+    {
+        _bus.AddListenerOnce<Ping>(Hear);
+        Assert.True(_bus.QueueEvent(new Ping()));
+        Assert.True(_bus.HasListener<Ping>(Hear));
+
+        Frames();
+        Assert.Equal(["ping"], _heard);
+        Assert.False(_bus.HasListener<Ping>(Hear));
+        Assert.False(_bus.QueueEvent(new Ping()));
+    }
+
+    [Fact]
     public void A_listener_may_remove_the_last_listener_of_its_class_during_delivery()
     {
         void Leave(Ping ping) => _bus.RemoveListener<Ping>(Leave);

@@ -103,6 +103,42 @@ public class SoundManagerTests : HostedTest
         Assert.InRange(fadesHeard, 2, 40);
     }
 
+    [Fact]
+    public void An_effect_loop_waits_for_its_switch_and_a_music_one_shot_cuts_the_music()
+    {
+        var wind = new SoundItem { Id = "wind", Clip = Clip(5), Loopping = true };
+        var jingle = new SoundItem { Id = "jingle", Clip = Clip(0.5f), Type = SoundType.Music };
+        _manager.Object.Destroy();
+        Frames();
+        var manager = AddManager(wind, jingle);
+
+        GameConfigs.Settings.Sfx = false;
+        SoundEvents.PlayFX("wind");
+        Assert.Equal((wind.Clip, false), (manager.DefaultSource.Clip, manager.DefaultSource.IsPlaying));
+        GameConfigs.Settings.Sfx = true;
+        manager.PlaySource();
+        Assert.True(manager.DefaultSource.IsPlaying);
+
+        SoundEvents.OnRegionActive("valley");
+        SoundEvents.PlayFX("jingle");
+        Run(1);
+        Assert.Same(_theme.Source, jingle.Source);
+        Assert.False(jingle.Source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_disabled_manager_stops_its_sources_and_stays_deaf_when_enabled_again()
+    {
+        SoundEvents.OnRegionActive("valley");
+        _manager.Enabled = false;
+        Assert.False(_theme.Source.IsPlaying);
+
+        _manager.Enabled = true;
+        SoundEvents.OnRegionActive("valley");
+        Assert.False(Crashes());
+        Assert.False(_theme.Source.IsPlaying);
+    }
+
     private static SoundClip Clip(float seconds) => new("Silence", seconds, _ => { });
 
     private bool Crashes()

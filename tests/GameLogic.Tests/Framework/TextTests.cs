@@ -13,6 +13,7 @@ public class TextTests : HostedTest
         Assert.Equal("1,500x", 1500.ToUnitAmountFormat());
         Assert.Equal("99 M", 99.9f.ToDistanceFormat());
         Assert.Equal("1:15.500", 75.5f.ToLapTimeFormat());
+        Assert.Equal("01:15", 75.5f.ToLapSecondsTimeFormat());
         Assert.Equal("15:05", 905f.ToLapSecondsTimeFormat());
     }
 

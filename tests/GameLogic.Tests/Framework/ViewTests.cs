@@ -67,6 +67,32 @@ public sealed class ViewTests : HostedTest
     }
 
     [Fact]
+    public void A_screen_of_its_own_accord_switches_only_canvas_and_input_and_says_nothing()
+    {
+        var screen = NewScreen();
+        var sounds = new List<string>();
+        SoundEvents.ActivatePlayStateEvent += sounds.Add;
+        SoundEvents.ActivatePlayViewEvent += sounds.Add;
+        screen.ViewRoot!.Object.SetActive(false);
+        (Action Change, (bool Hidden, bool Drawn, bool Input, float Alpha) Expected)[] changes =
+        [
+            (() => screen.Hide(true), (true, true, true, 0)),
+            (screen.Show, (false, true, true, 1)),
+            (() => screen.Hide(false), (true, false, false, 1)),
+        ];
+
+        foreach (var (change, expected) in changes)
+        {
+            Time.Scale = 0;
+            change();
+            Assert.Equal(expected, (screen.IsHidden, screen.CanvasEnabled, !screen.InputLocked, screen.CanvasGroup!.Alpha));
+            Assert.Equal((false, 1f), (screen.ViewRoot.Object.ActiveSelf, Time.Scale));
+        }
+
+        Assert.Empty(sounds);
+    }
+
+    [Fact]
     public void Missing_parts_are_named_in_the_log()
     {
         var screen = new SceneObject("Bare").Add<StateUIBase>();
@@ -76,6 +102,12 @@ public sealed class ViewTests : HostedTest
         screen.ViewRoot = screen.Transform;
         Assert.Null(screen.GraphicRaycaster);
         Assert.Equal((LogLevel.Warning, "Bare (StateUIBase): Get GraphicRaycaster. No raycaster on ViewRoot"), Logged[^1]);
+
+        var (view, lines) = (new SceneObject("Loose").Add<UIViewBase>(), Logged.Count);
+        Assert.Null(view.Canvas);
+        Assert.Equal(lines, Logged.Count);
+        Assert.Null(view.CanvasGroup);
+        Assert.Equal((LogLevel.Warning, "Loose (ProjectVORN.UI.UIViewBase): Get CanvasGroup. No canvasgroup on ViewRoot"), Logged[^1]);
     }
 
     private static (ViewFlags, bool Active, bool Drawn, bool Input, float Alpha) Condition(UIViewBase view) => (
