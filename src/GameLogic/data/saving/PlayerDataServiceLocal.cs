@@ -142,5 +142,6 @@ public class PlayerDataServiceLocal : PlayerDataService
         }
     }
 
+    // A caller without a failure callback would otherwise lose the player's progress without a word.
     private static void LogFailure(Exception failure) => Log.Error($"The player record was not saved: {failure.Message}");
 }
