@@ -73,8 +73,8 @@ public static class Log
     }
 
     /// <summary>
-    /// A link at the log's name is replaced rather than followed, which could append to a file anywhere. A folder, a pipe or a
-    /// device there is in the way: a pipe would hang the game until something read it.
+    /// A link at the log's name is replaced: followed, it could append to a file anywhere. A folder, a pipe or a device there is
+    /// in the way, and left alone: opening a pipe would hang the game until something read it.
     /// </summary>
     private static void OpenFile()
     {

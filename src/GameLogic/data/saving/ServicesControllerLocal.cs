@@ -34,6 +34,7 @@ public class ServicesControllerLocal : ServicesController
         PlayerPrefsManager.HoldBackup();
         if (!HoldsPlayer())
         {
+            // Rather than a new id for a store without a player: that would lose the backup's player for good.
             RestorePlayerFromBackup();
         }
 
