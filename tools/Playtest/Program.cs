@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 
 namespace Vorn.Playtest;
@@ -27,7 +28,16 @@ internal static class Program
             return Misused;
         }
 
+        // Stopped at once, a game would leave its data folder behind.
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         return Run(work) ? 0 : Failed;
+    }
+
+    private static void Stop(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        Game.StopAll();
     }
 
     private static bool Run(Func<JsonObject, bool> work)
@@ -44,7 +54,20 @@ internal static class Program
 
         var report = new JsonObject();
         var reachedAim = false;
-        Log.Guard(() => reachedAim = work(report), "Playtest");
+        Log.Guard(
+            () =>
+            {
+                try
+                {
+                    reachedAim = work(report);
+                }
+                catch (OperationCanceledException stopped)
+                {
+                    Console.Error.WriteLine(stopped.Message);
+                    report["stopped"] = true;
+                }
+            },
+            "Playtest");
         report["errors"] = errors;
         Console.WriteLine(report.ToJsonString());
         return reachedAim && errors == 0;

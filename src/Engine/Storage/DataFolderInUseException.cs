@@ -9,8 +9,9 @@ public sealed class DataFolderInUseException : Exception
     }
 
     /// <param name="obstacle">What stands where the lock belongs.</param>
-    public DataFolderInUseException(string folder, string obstacle)
-        : base($"Vorn cannot tell whether another copy is running with its saves in {folder}, because {obstacle} is no plain file. "
+    /// <param name="fault">What is wrong with it, such as "is no plain file".</param>
+    public DataFolderInUseException(string folder, string obstacle, string fault)
+        : base($"Vorn cannot tell whether another copy is running with its saves in {folder}, because {obstacle} {fault}. "
             + "Remove it, and start again.")
     {
     }

@@ -6,16 +6,19 @@ internal static class DataFolderLock
     private const string FileName = "vorn.lock";
 
     /// <summary>None when the folder cannot be written: the game still plays, and has nothing there to protect.</summary>
-    /// <exception cref="DataFolderInUseException">Another copy holds the lock, or something that is no file stands in its place.</exception>
+    /// <exception cref="DataFolderInUseException">
+    /// Another copy holds the lock, something that is no file stands in its place, or a lock is there that cannot be opened.
+    /// </exception>
     public static IDisposable? Take(string folder)
     {
         var path = Path.Combine(folder, FileName);
 
-        // A link could lead to a file that another folder's game locks, and a folder cannot be locked at all. Neither may be
-        // removed: a copy that runs may hold the lock through it.
-        if (new FileInfo(path).LinkTarget is not null || Directory.Exists(path))
+        // A link could lead to a file that another folder's game locks, and a folder, a pipe or a device cannot be locked at all,
+        // and a pipe would hang the start. None may be removed: a copy that runs may hold the lock through it.
+        var kind = FolderEntry.At(path);
+        if (kind is not (FolderEntry.Kind.None or FolderEntry.Kind.File))
         {
-            throw new DataFolderInUseException(folder, path);
+            throw new DataFolderInUseException(folder, path, "is no plain file");
         }
 
         try
@@ -26,6 +29,11 @@ internal static class DataFolderLock
         catch (IOException exception) when (IsHeldElsewhere(exception))
         {
             throw new DataFolderInUseException(folder);
+        }
+        catch (Exception exception) when (exception.IsDiskFailure && kind == FolderEntry.Kind.File)
+        {
+            // Left by a copy that ran as someone else, perhaps, who may be playing still.
+            throw new DataFolderInUseException(folder, path, "cannot be opened");
         }
         catch (Exception exception) when (exception.IsDiskFailure)
         {

@@ -72,7 +72,30 @@ public static class Log
         _file = null;
     }
 
-    private static void OpenFile() => _file = new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    /// <summary>
+    /// A link at the log's name is replaced: followed, it could append to a file anywhere. A folder, a pipe or a device there is
+    /// in the way, and left alone: opening a pipe would hang the game until something read it.
+    /// </summary>
+    private static void OpenFile()
+    {
+        var kind = FolderEntry.At(_path);
+        if (kind is FolderEntry.Kind.Folder or FolderEntry.Kind.Other)
+        {
+            throw new IOException($"Something that is no plain file is in the way at {_path}.");
+        }
+
+        var target = kind == FolderEntry.Kind.Link ? new FileInfo(_path).LinkTarget : null;
+        if (target is not null)
+        {
+            File.Delete(_path);
+        }
+
+        _file = new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        if (target is not null)
+        {
+            Warning($"{FileName} was a link to {target}, which is not followed: it is replaced.");
+        }
+    }
 
     private static void Append(string line)
     {

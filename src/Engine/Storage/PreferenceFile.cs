@@ -8,54 +8,52 @@ namespace Vorn.Engine;
 /// <summary>The preferences on disk: replaced in one step, with the version before as a backup, and never lost to damage.</summary>
 internal sealed class PreferenceFile(string folder)
 {
+    /// <summary>
+    /// Far more than any store that the game writes, which stays well under a megabyte after a whole campaign. A larger file is
+    /// no store of ours, and reading it all could take the game's memory.
+    /// </summary>
+    public const int MaxBytes = 16 * 1024 * 1024;
+
     private static readonly JsonSerializerOptions Readable = new()
     {
         WriteIndented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    /// <summary>How many names a new file may be written under before it takes its place, should folders stand in the way.</summary>
+    /// <summary>How many names a new file may be written under before it takes its place, should something stand in the way.</summary>
     private const int TemporaryNames = 3;
+
+    private const string AFolder = "A folder";
 
     private readonly string _path = Path.Combine(folder, Preferences.FileName);
     private readonly string _backupPath = Path.Combine(folder, Preferences.BackupFileName);
 
-    /// <summary>Files that could not be read and could not be moved away yet. Nothing is written while there are any.</summary>
+    /// <summary>Files that could not be read, to be set aside under names of their own: each is tried once.</summary>
     private readonly List<string> _damaged = [];
 
-    /// <summary>Temporary names that were found in the way, or backups that could not be replaced: each is reported once.</summary>
+    /// <summary>Names that were found in the way, or backups that could not be replaced: each is reported once.</summary>
     private readonly HashSet<string> _reported = [];
 
     /// <summary>The text of the main file, if it is good.</summary>
     private string? _onDisk;
 
-    /// <summary>Set while the main file holds what the game could not use, so that it must not push the backup out.</summary>
-    private bool _keepBackup;
+    /// <summary>Nothing stood at the main file's name at the start, as when the folder was out of reach.</summary>
+    private bool _wasAbsent;
+
+    /// <summary>Set while the values may not be sound, so that no version of the main file may push the backup out.</summary>
+    private bool _backupHeld;
+
+    /// <summary>The hold ends with the next flush that works.</summary>
+    private bool _releaseWhenWritten;
 
     public JsonObject? BackupAtStart { get; private set; }
 
     public JsonObject Read()
     {
+        _wasAbsent = FolderEntry.At(_path) == FolderEntry.Kind.None;
         (var values, _onDisk) = TryRead(_path);
-        if (new FileInfo(_backupPath).LinkTarget is not null)
-        {
-            // It could show anything as our backup. The next save replaces the link itself.
-            Log.Warning($"{Preferences.BackupFileName} is a link to another file, which is not read.");
-        }
-        else
-        {
-            (BackupAtStart, _) = TryRead(_backupPath);
-        }
-
-        try
-        {
-            SetDamagedAside();
-        }
-        catch (Exception exception) when (exception.IsDiskFailure)
-        {
-            Log.Warning($"A damaged preference file could not be set aside: {exception.Message}");
-        }
-
+        (BackupAtStart, _) = TryRead(_backupPath);
+        SetDamagedAside();
         if (values is null && BackupAtStart is not null)
         {
             Log.Warning("The preferences were restored from their backup.");
@@ -65,7 +63,33 @@ internal sealed class PreferenceFile(string folder)
         return values ?? [];
     }
 
-    public void KeepBackup() => _keepBackup = true;
+    public void HoldBackup() => (_backupHeld, _releaseWhenWritten) = (true, false);
+
+    public void ReleaseBackup(JsonObject values)
+    {
+        if (values.ToJsonString(Readable) == _onDisk)
+        {
+            (_backupHeld, _releaseWhenWritten) = (false, false);
+        }
+        else
+        {
+            _releaseWhenWritten = _backupHeld;
+        }
+    }
+
+    /// <summary>Sets the main file aside and gives what the backup held at the start. The backup stays held.</summary>
+    public JsonObject RestoreBackup()
+    {
+        var backup = BackupAtStart ?? throw new InvalidOperationException("There was no readable backup at the start.");
+        if (_onDisk is not null)
+        {
+            _damaged.Add(_path);
+            SetDamagedAside();
+        }
+
+        (_onDisk, _backupHeld, _releaseWhenWritten) = (null, true, false);
+        return backup.DeepClone().AsObject();
+    }
 
     public void Write(JsonObject values)
     {
@@ -80,7 +104,7 @@ internal sealed class PreferenceFile(string folder)
         {
             Directory.CreateDirectory(folder);
             SetDamagedAside();
-            if (_onDisk is null && File.Exists(_path))
+            if (_wasAbsent && _onDisk is null && Path.Exists(_path))
             {
                 // The folder was out of reach at the start, so these values began from nothing and the file has the real ones.
                 throw new IOException($"{Preferences.FileName} was not there when the game started. Start again to load it.");
@@ -94,11 +118,16 @@ internal sealed class PreferenceFile(string folder)
         }
 
         // Only now that the new text is in its place may the version before it push the older one out of the backup.
-        var (before, keepBackup) = (_onDisk, _keepBackup);
-        (_onDisk, _keepBackup) = (text, false);
-        if (before is not null && !keepBackup)
+        var before = _onDisk;
+        _onDisk = text;
+        if (before is not null && !_backupHeld)
         {
             ReplaceBackup(before);
+        }
+
+        if (_releaseWhenWritten)
+        {
+            (_backupHeld, _releaseWhenWritten) = (false, false);
         }
     }
 
@@ -114,7 +143,10 @@ internal sealed class PreferenceFile(string folder)
         }
     }
 
-    /// <summary>Writes the text beside the file and moves it into its place, which replaces a link there rather than follow it.</summary>
+    /// <summary>
+    /// Writes the text beside the file and moves it into its place, which replaces a link there rather than follow it. The
+    /// folder is written to the disk after the move, so that a save that returns outlasts a power cut.
+    /// </summary>
     private void Replace(string path, string text)
     {
         var temporary = WriteTemporary(path, text);
@@ -127,30 +159,23 @@ internal sealed class PreferenceFile(string folder)
             File.Delete(temporary);
             throw;
         }
+
+        FolderSync.Sync(folder);
     }
 
-    /// <summary>
-    /// The first of a few temporary names that a new file can be made under. A file there is left over from a game that was
-    /// stopped while it saved, and a link could lead anywhere: both are removed. A folder may be someone's and is left alone.
-    /// </summary>
+    /// <summary>The first of a few temporary names that is free, or can be made free, for a new file.</summary>
     private string WriteTemporary(string path, string text)
     {
         var names = Enumerable.Range(1, TemporaryNames).Select(n => n == 1 ? $"{path}.tmp" : $"{path}.tmp-{n}").ToList();
+        var obstacles = new List<(string Name, string What)>();
         foreach (var name in names)
         {
-            var found = new FileInfo(name);
-            if (found.LinkTarget is null && Directory.Exists(name))
+            if (ObstacleAt(name) is { } obstacle)
             {
-                ReportOnce(name, $"A folder is in the way at {name}, so the preferences are saved through another name.");
+                obstacles.Add((name, obstacle));
                 continue;
             }
 
-            if (found.LinkTarget is not null)
-            {
-                ReportOnce(name, $"{name} was a link to {found.LinkTarget}, which is not followed: it is replaced.");
-            }
-
-            File.Delete(name);
             using var file = new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.None);
             try
             {
@@ -164,10 +189,51 @@ internal sealed class PreferenceFile(string folder)
                 throw;
             }
 
+            // Said only now, when it is true.
+            obstacles.ForEach(found =>
+                ReportOnce(found.Name, $"{found.What} is in the way at {found.Name}, so the preferences are saved through another name."));
             return name;
         }
 
-        throw new IOException($"Folders are in the way at {string.Join(", ", names)}.");
+        throw new IOException(obstacles.TrueForAll(found => found.What == AFolder)
+            ? $"Folders are in the way at {string.Join(", ", names)}."
+            : $"Something is in the way at each of {string.Join(", ", names)}.");
+    }
+
+    /// <summary>
+    /// What keeps a temporary name from being used, if anything. A file there is left over from a game that was stopped while it
+    /// saved, and a link could lead anywhere: both are removed, if they can be. A folder, a pipe or a device may be someone's and
+    /// is left alone.
+    /// </summary>
+    private string? ObstacleAt(string name)
+    {
+        var kind = FolderEntry.At(name);
+        switch (kind)
+        {
+            case FolderEntry.Kind.None:
+                return null;
+            case FolderEntry.Kind.Folder:
+                return AFolder;
+            case FolderEntry.Kind.Other:
+                return "Something that is no plain file";
+        }
+
+        var target = new FileInfo(name).LinkTarget;
+        try
+        {
+            File.Delete(name);
+        }
+        catch (Exception exception) when (exception.IsDiskFailure)
+        {
+            return kind == FolderEntry.Kind.Link ? "A link that cannot be removed" : "A file that cannot be removed";
+        }
+
+        if (target is not null)
+        {
+            ReportOnce(name, $"{name} was a link to {target}, which is not followed: it is replaced.");
+        }
+
+        return null;
     }
 
     private void ReportOnce(string path, string warning)
@@ -180,14 +246,24 @@ internal sealed class PreferenceFile(string folder)
 
     private (JsonObject? Values, string? Text) TryRead(string path)
     {
-        if (!File.Exists(path))
+        var name = Path.GetFileName(path);
+        switch (FolderEntry.At(path))
         {
-            return default;
+            case FolderEntry.Kind.None or FolderEntry.Kind.Folder:
+                return default;
+            case FolderEntry.Kind.Link:
+                // It could show anything as ours. The next save replaces the link itself.
+                ReportOnce(path, $"{name} is a link to another file, which is not read.");
+                return default;
+            case FolderEntry.Kind.Other:
+                Log.Warning($"{name} is no plain file, such as a pipe or a device, and is set aside unread.");
+                _damaged.Add(path);
+                return default;
         }
 
         try
         {
-            var text = File.ReadAllText(path, new UTF8Encoding(false, throwOnInvalidBytes: true));
+            var text = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(ReadCapped(path));
             var values = JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
                 ?? throw new JsonException("It holds no JSON object.");
 
@@ -196,19 +272,57 @@ internal sealed class PreferenceFile(string folder)
             return (values, text);
         }
         catch (Exception exception)
-            when (exception is JsonException or ArgumentException or InvalidOperationException || exception.IsDiskFailure)
+            when (exception is JsonException or ArgumentException or InvalidOperationException or InvalidDataException || exception.IsDiskFailure)
         {
-            Log.Warning($"{Path.GetFileName(path)} cannot be read and is set aside: {exception.Message}");
+            Log.Warning($"{name} cannot be read and is set aside: {exception.Message}");
             _damaged.Add(path);
             return default;
         }
     }
 
+    private static byte[] ReadCapped(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var tooLarge = new InvalidDataException($"It is larger than the {MaxBytes / (1024 * 1024)} MB that a store can hold.");
+        if (file.Length > MaxBytes)
+        {
+            throw tooLarge;
+        }
+
+        // The length is read once more as the bytes come, for a file that grows while it is read.
+        var bytes = new MemoryStream();
+        var buffer = new byte[64 * 1024];
+        for (int read; (read = file.Read(buffer)) > 0;)
+        {
+            if (bytes.Length + read > MaxBytes)
+            {
+                throw tooLarge;
+            }
+
+            bytes.Write(buffer, 0, read);
+        }
+
+        return bytes.ToArray();
+    }
+
+    /// <summary>
+    /// Moves each damaged file to a free name beside it, by renaming alone: a copy could fill the disk, and would be made again
+    /// at every start if the file could not be removed. A file that cannot be moved is reported once and left where it is.
+    /// </summary>
     private void SetDamagedAside()
     {
-        foreach (var path in _damaged.Where(File.Exists))
+        foreach (var path in _damaged.Where(path => FolderEntry.At(path) != FolderEntry.Kind.None))
         {
-            File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name)));
+            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}")
+                .First(name => FolderEntry.At(name) == FolderEntry.Kind.None);
+            try
+            {
+                File.Move(path, aside, overwrite: true);
+            }
+            catch (Exception exception) when (exception.IsDiskFailure)
+            {
+                Log.Warning($"{Path.GetFileName(path)} cannot be set aside, and is left as it is: {exception.Message}");
+            }
         }
 
         _damaged.Clear();

@@ -20,7 +20,7 @@ public static class Preferences
     public static bool Has(string key) => _values.ContainsKey(key);
 
     /// <summary>Whether the key holds a text, rather than a number or anything else that the file may have been given.</summary>
-    public static bool HasText(string key) => _values.TryGetPropertyValue(key, out var node) && node?.GetValueKind() == JsonValueKind.String;
+    public static bool HasText(string key) => IsText(_values, key);
 
     public static void Delete(string key) => _values.Remove(key);
 
@@ -48,16 +48,34 @@ public static class Preferences
     public static void Flush() => (_file ?? throw new IOException("No preference store is open.")).Write(_values);
 
     /// <summary>
-    /// Says that the file on disk holds something that the game could not use, so that the next flush that works replaces it
-    /// without pushing the sounder version out of the backup.
+    /// Keeps the backup as it is through every flush, until <see cref="ReleaseBackup"/>: while the values may not be sound, no
+    /// version of the file may push the backup out, for it may hold the one sound copy.
     /// </summary>
-    public static void KeepBackup() => _file?.KeepBackup();
+    public static void HoldBackup() => _file?.HoldBackup();
+
+    /// <summary>Says that the values are sound. The hold ends as soon as they are on disk.</summary>
+    public static void ReleaseBackup() => _file?.ReleaseBackup(_values);
+
+    /// <summary>
+    /// Whether the backup held a text under the key at the start, rather than a number or anything else that it may have been
+    /// given.
+    /// </summary>
+    public static bool BackupHasText(string key) => IsText(_file?.BackupAtStart, key);
+
+    /// <summary>
+    /// Takes the values that the backup held at the start in place of the file's, which the game cannot use although they can be
+    /// read: the file is set aside, and the backup is held until <see cref="ReleaseBackup"/>.
+    /// </summary>
+    public static void RestoreBackup() => _values = (_file ?? throw new IOException("No preference store is open.")).RestoreBackup();
 
     internal static void Open(string folder)
     {
         _file = new PreferenceFile(folder);
         _values = _file.Read();
     }
+
+    private static bool IsText(JsonObject? values, string key) =>
+        values is not null && values.TryGetPropertyValue(key, out var node) && node?.GetValueKind() == JsonValueKind.String;
 
     private static string? TextOf(JsonObject? values, string key) =>
         values is null || !values.TryGetPropertyValue(key, out var node) ? null

@@ -18,4 +18,42 @@ public sealed class FolderLockTests : HostedTest
         Assert.Contains(LockPath, Assert.IsType<DataFolderInUseException>(refusal).Message);
         Assert.False(Path.Exists(outside));
     }
+
+    [OddFileTheory]
+    [InlineData(OddFile.Pipe)]
+    [InlineData(OddFile.Device)]
+    public void A_pipe_or_a_device_at_the_lock_stops_the_start_at_once(string kind)
+    {
+        Host.Dispose();
+        File.Delete(LockPath);
+        OddFile.Make(LockPath, kind);
+
+        var refusal = Record.Exception(() => new Host(new HostOptions(DataFolder)).Dispose());
+        Assert.Contains($"{LockPath} is no plain file", Assert.IsType<DataFolderInUseException>(refusal).Message);
+    }
+
+    [OddFileFact]
+    public void A_lock_that_a_player_cannot_open_stops_their_start_in_a_folder_that_they_can_write()
+    {
+        Host.Dispose();
+        OddFile.Run("chmod", "a+rwx", DataFolder);
+        OddFile.Run("chmod", "go-rwx", LockPath);
+
+        var (code, output) = OddFile.AsPlainUser("dotnet", typeof(FolderLockTests).Assembly.Location, typeof(FolderLockTests).FullName!, nameof(TryToStart), DataFolder);
+        Assert.True(code == 0, output);
+        Assert.Equal($"Vorn cannot tell whether another copy is running with its saves in {DataFolder}, because {LockPath} cannot be opened. Remove it, and start again.", output.Trim());
+    }
+
+    private static void TryToStart(string folder)
+    {
+        try
+        {
+            new Host(new HostOptions(folder)).Dispose();
+            Console.Write("started");
+        }
+        catch (DataFolderInUseException refusal)
+        {
+            Console.Write(refusal.Message);
+        }
+    }
 }

@@ -55,9 +55,11 @@ public sealed class PreferenceTests : HostedTest
         Save("level", 2);
         var obstacle = new SaveObstacle(DataFolder);
 
-        Assert.Throws<IOException>(() => Save("level", 3));
+        var names = string.Join(", ", new[] { ".tmp", ".tmp-2", ".tmp-3" }.Select(suffix => MainFile + suffix));
+        Assert.Equal($"The preferences could not be saved: Folders are in the way at {names}.", Assert.Throws<IOException>(() => Save("level", 3)).Message);
         Assert.Equal(3, Preferences.GetInt("level"));
         Assert.Equal((2, 1), (Stored(MainFile), Stored(BackupFile)));
+        Assert.DoesNotContain(Logged, line => line.Text.Contains("another name"));
 
         Restart(obstacle.Dispose);
         Assert.Equal(2, Preferences.GetInt("level"));
@@ -80,8 +82,13 @@ public sealed class PreferenceTests : HostedTest
         Assert.Equal(suffix == ".bak" ? null : 2, File.Exists(BackupFile) ? Stored(BackupFile) : null);
     }
 
-    [Fact]
-    public void Links_beside_the_store_are_replaced_and_never_followed()
+    [Theory]
+    [InlineData(Preferences.FileName)]
+    [InlineData(Preferences.FileName + ".tmp")]
+    [InlineData(Preferences.BackupFileName)]
+    [InlineData(Preferences.BackupFileName + ".tmp")]
+    [InlineData(Log.FileName)]
+    public void A_link_at_any_of_the_stores_names_is_never_followed_nor_read_and_is_replaced(string name)
     {
         var elsewhere = Directory.CreateTempSubdirectory("vorn-elsewhere-");
         try
@@ -89,26 +96,26 @@ public sealed class PreferenceTests : HostedTest
             var outside = Path.Combine(elsewhere.FullName, "theirs.json");
             File.WriteAllText(outside, """{"level": 99}""");
             Save("level", 1);
-            string[] links = [MainFile + ".tmp", BackupFile, BackupFile + ".tmp"];
-            Array.ForEach(links, link => File.CreateSymbolicLink(link, outside));
             Save("level", 2);
-            Save("level", 3);
-
-            Assert.Equal("""{"level": 99}""", File.ReadAllText(outside));
-            Assert.All(new[] { MainFile, BackupFile }, path => Assert.Null(new FileInfo(path).LinkTarget));
-            Assert.Equal((3, 2), (Stored(MainFile), Stored(BackupFile)));
-
-            // Nor is a backup that is a link read, when the main file is damaged.
+            var link = Path.Combine(DataFolder, name);
             Restart(() =>
             {
-                File.Delete(BackupFile);
-                File.CreateSymbolicLink(BackupFile, outside);
-                File.WriteAllText(MainFile, "{");
+                File.Delete(link);
+                File.CreateSymbolicLink(link, outside);
             });
-            Assert.False(Preferences.Has("level"));
-            Preferences.Set("level", 4);
-            Preferences.Flush();
+
+            // A link at the store itself counts as no store, so the backup is loaded, and left as it is by the first save.
+            Assert.Equal(name == Preferences.FileName ? 1 : 2, Preferences.GetInt("level"));
+            Save("level", 3);
+            Assert.Equal(name == Preferences.FileName ? 1 : 2, Stored(BackupFile));
+            Save("level", 4);
+            Log.Info("written");
+
             Assert.Equal("""{"level": 99}""", File.ReadAllText(outside));
+            Assert.Single(elsewhere.GetFileSystemInfos());
+            Assert.Null(new FileInfo(link).LinkTarget);
+            Assert.Equal((4, 3), (Stored(MainFile), Stored(BackupFile)));
+            Assert.Single(Logged, line => line.Level == LogLevel.Warning && line.Text.Contains(name + " "));
         }
         finally
         {
@@ -116,17 +123,112 @@ public sealed class PreferenceTests : HostedTest
         }
     }
 
-    [Fact]
-    public void A_flush_that_keeps_the_backup_leaves_it_as_it_was_until_the_next_one_that_works()
+    [OddFileTheory]
+    [InlineData(Preferences.FileName, OddFile.Pipe)]
+    [InlineData(Preferences.FileName, OddFile.Device)]
+    [InlineData(Preferences.FileName, OddFile.Oversized)]
+    [InlineData(Preferences.BackupFileName, OddFile.Pipe)]
+    [InlineData(Preferences.BackupFileName, OddFile.Device)]
+    [InlineData(Preferences.BackupFileName, OddFile.Oversized)]
+    public void Something_odd_in_place_of_the_store_or_its_backup_is_set_aside_unread_and_the_other_is_loaded(string name, string kind)
     {
         Save("level", 1);
         Save("level", 2);
-        Preferences.KeepBackup();
-        using (new SaveObstacle(DataFolder))
+        var odd = Path.Combine(DataFolder, name);
+        Restart(() =>
         {
-            Assert.Throws<IOException>(() => Save("level", 3));
+            File.Delete(odd);
+            OddFile.Make(odd, kind);
+        });
+
+        var isStore = name == Preferences.FileName;
+        Assert.Equal(isStore ? 1 : 2, Preferences.GetInt("level"));
+        Save("level", 3);
+        Assert.Equal((3, isStore ? 1 : 2), (Stored(MainFile), Stored(BackupFile)));
+        Assert.True(Path.Exists($"{odd}.damaged-1"));
+        Assert.Single(Logged, line => line.Level == LogLevel.Warning && line.Text.StartsWith(name + " "));
+    }
+
+    [OddFileFact]
+    public void A_damaged_file_that_cannot_be_moved_is_reported_once_a_start_and_never_copied()
+    {
+        Save("level", 1);
+        Save("level", 2);
+        Restart(() =>
+        {
+            File.WriteAllText(MainFile, "{");
+            OddFile.MakeImmutable(MainFile);
+        });
+
+        try
+        {
+            for (var start = 1; start <= 2; start++)
+            {
+                Assert.Equal(1, Preferences.GetInt("level"));
+                Assert.Throws<IOException>(() => Save("level", 3));
+                Assert.Throws<IOException>(() => Save("level", 4));
+                Assert.Equal(start, Logged.Count(line => line.Text.Contains("cannot be set aside")));
+                Restart();
+            }
+
+            Assert.Equal(["preferences.json", "preferences.json.bak", "vorn.lock", "vorn.log"], Directory.GetFiles(DataFolder).Select(Path.GetFileName).Order());
+            Assert.Equal(1, Stored(BackupFile));
+        }
+        finally
+        {
+            OddFile.Free(MainFile);
+        }
+    }
+
+    [OddFileTheory]
+    [InlineData("an immutable file")]
+    [InlineData(OddFile.Pipe)]
+    public void What_cannot_be_cleared_from_a_temporary_name_is_left_and_the_next_name_is_taken(string kind)
+    {
+        Save("level", 1);
+        var obstacle = MainFile + ".tmp";
+        if (kind == OddFile.Pipe)
+        {
+            OddFile.Make(obstacle, kind);
+        }
+        else
+        {
+            File.WriteAllText(obstacle, "left over");
+            OddFile.MakeImmutable(obstacle);
         }
 
+        try
+        {
+            Save("level", 2);
+            Save("level", 3);
+            Assert.Equal((3, 2), (Stored(MainFile), Stored(BackupFile)));
+            Assert.Single(Logged, line => line.Level == LogLevel.Warning && line.Text.Contains("saved through another name"));
+            Assert.True(Path.Exists(obstacle));
+        }
+        finally
+        {
+            if (kind != OddFile.Pipe)
+            {
+                OddFile.Free(obstacle);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_held_backup_stays_as_it_was_until_sound_values_have_reached_the_disk()
+    {
+        Save("level", 1);
+        Save("level", 2);
+        Preferences.HoldBackup();
+        Save("level", 3);
+        using (new SaveObstacle(DataFolder))
+        {
+            Preferences.Set("level", 4);
+            Preferences.ReleaseBackup();
+            Assert.Throws<IOException>(Preferences.Flush);
+        }
+
+        Assert.Equal((3, 1), (Stored(MainFile), Stored(BackupFile)));
         Save("level", 4);
         Assert.Equal((4, 1), (Stored(MainFile), Stored(BackupFile)));
 

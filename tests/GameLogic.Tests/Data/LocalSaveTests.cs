@@ -31,9 +31,49 @@ public class LocalSaveTests : HostedTest
         ["deep nesting"] = save => $"{save[..^1]},\"x\":{new string('[', 100_000)}{new string(']', 100_000)}}}",
     };
 
+    /// <summary>Ways of writing the same store, and the same record in it, that a person editing them by hand may choose.</summary>
+    private static readonly Dictionary<string, Func<JsonObject, string>> Layouts = new()
+    {
+        ["a compact store"] = store => store.ToJsonString(),
+        ["a store indented with tabs"] = store => store.ToJsonString(new() { WriteIndented = true, IndentCharacter = '\t', IndentSize = 1 }),
+        ["a store in another order"] = store => Reversed(store)!.ToJsonString(),
+        ["an indented record"] = store => WithRecords(store, record => record.ToJsonString(new() { WriteIndented = true })),
+        ["a record in another order"] = store => WithRecords(store, record => Reversed(record)!.ToJsonString()),
+    };
+
+    /// <summary>Stores that can be read but name no player with a record.</summary>
+    private static readonly Dictionary<string, Action<JsonObject>> Playerless = new()
+    {
+        ["an empty object"] = store => store.Clear(),
+        ["an empty id"] = store => store["userid"] = "",
+        ["an id that is no text"] = store => store["userid"] = 5,
+        ["no record"] = store => store.Remove((string)store["userid"]!),
+    };
+
     private readonly List<Exception> _reported = [];
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
+    public static TheoryData<string, bool> LayoutsOfSoundAndDamagedRecords
+    {
+        get
+        {
+            var cases = new TheoryData<string, bool>();
+            foreach (var name in Layouts.Keys)
+            {
+                cases.Add(name, false);
+                cases.Add(name, true);
+            }
+
+            return cases;
+        }
+    }
+
+    public static TheoryData<string> PlayerlessStores => [.. Playerless.Keys];
+
+    private string StoreFile => Path.Combine(DataFolder, Preferences.FileName);
+
+    private string BackupFile => Path.Combine(DataFolder, Preferences.BackupFileName);
 
     private static PlayerDataService Store => ServicesController.Instance.PlayerDataService;
 
@@ -75,6 +115,56 @@ public class LocalSaveTests : HostedTest
         Assert.Single(_reported);
         Assert.Equal(damaged, PlayerPrefsManager.LoadString($"{Id}-unreadable-1"));
         Assert.False(Tripwire.WasBuilt);
+    }
+
+    [Theory]
+    [MemberData(nameof(LayoutsOfSoundAndDamagedRecords))]
+    public void A_store_laid_out_by_hand_is_handled_like_the_games_own(string layout, bool isDamaged)
+    {
+        SaveWith(Start(), age: 9);
+        var (id, good) = (Id, PlayerPrefsManager.LoadString(Id)!);
+        if (isDamaged)
+        {
+            Overwrite(Damages["a debt"](good));
+        }
+
+        Restart(() => File.WriteAllText(StoreFile, Layouts[layout](Stored(StoreFile))));
+        Assert.Equal(good, SaveFormat.Write(Start()));
+        Assert.Equal(isDamaged ? 1 : 0, _reported.Count);
+        if (isDamaged)
+        {
+            Assert.Equal(good, (string?)Stored(BackupFile)[id]);
+        }
+
+        Restart();
+        Assert.Equal(good, SaveFormat.Write(Start()));
+        Assert.Equal(isDamaged ? 1 : 0, _reported.Count);
+    }
+
+    [Theory]
+    [MemberData(nameof(PlayerlessStores))]
+    public void A_store_that_names_no_player_with_a_record_gives_way_to_a_backup_that_does(string store)
+    {
+        SaveWith(Start(), age: 9);
+        SaveWith(PlayerData.Self, age: 10);
+        var (id, backup) = (Id, (string?)Stored(BackupFile)[Id]);
+        string? playerless = null;
+        Restart(() =>
+        {
+            var values = Stored(StoreFile);
+            Playerless[store](values);
+            File.WriteAllText(StoreFile, playerless = values.ToJsonString());
+        });
+
+        for (var start = 1; start <= 2; start++)
+        {
+            var record = Start();
+            Assert.Equal((id, 9), (record.Profile.Id, record.Legal.Age));
+            Assert.Single(Logged, line => line.Level == LogLevel.Warning && line.Text.Contains("names no player"));
+            Assert.Equal(backup, (string?)Stored(BackupFile)[id]);
+            Assert.Equal(playerless, File.ReadAllText(StoreFile + ".damaged-1"));
+            Restart();
+        }
     }
 
     [Fact]
@@ -189,6 +279,26 @@ public class LocalSaveTests : HostedTest
         string[] expected = ["Id is null", "Id is empty", "Data is null", "Id is null", $"ServicesController already instantiated: {first}"];
         Assert.Equal(expected, _reported.Select(failure => failure.Message));
         Assert.Same(first, ServicesController.Instance);
+    }
+
+    private static JsonObject Stored(string file) => JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+
+    /// <summary>Gives every member of every object in the reverse order, the class names too.</summary>
+    private static JsonNode? Reversed(JsonNode? node) => node switch
+    {
+        JsonObject members => new JsonObject(members.Reverse().Select(member => KeyValuePair.Create(member.Key, Reversed(member.Value)))),
+        JsonArray items => new JsonArray([.. items.Select(Reversed)]),
+        _ => node?.DeepClone(),
+    };
+
+    private static string WithRecords(JsonObject store, Func<JsonNode, string> layout)
+    {
+        foreach (var key in store.Select(member => member.Key).Where(key => Guid.TryParse(key, out _)).ToList())
+        {
+            store[key] = layout(JsonNode.Parse((string)store[key]!)!);
+        }
+
+        return store.ToJsonString();
     }
 
     private static void SaveWith(PlayerData record, int age) => Store.AcceptTermsOfService(record, age);

@@ -9,6 +9,9 @@ public sealed partial class Game : IDisposable
 
     private readonly GameOptions _options;
 
+    /// <summary>Set from the thread of a signal: each game stops at its next frame, and ends as usual, its data folder with it.</summary>
+    private static volatile bool _stopping;
+
     public Game(GameOptions? options = null)
     {
         _options = options ?? new GameOptions();
@@ -39,10 +42,17 @@ public sealed partial class Game : IDisposable
 
     private Action OneFrame => field ??= () => Host.Frame(FrameSeconds);
 
+    public static void StopAll() => _stopping = true;
+
     public void Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
         {
+            if (_stopping)
+            {
+                throw new OperationCanceledException("The playtest was told to stop.");
+            }
+
             FrameWrapper(OneFrame);
             FrameEnded?.Invoke();
         }

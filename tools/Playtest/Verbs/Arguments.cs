@@ -39,6 +39,14 @@ public sealed class Arguments
         : T.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number
         : throw new FormatException($"{flag} takes a number, not {text}.");
 
+    /// <summary>
+    /// A number above zero and at most the bound, such as a length of time: a negative one, or one beyond any run of the tool,
+    /// is a slip of the keyboard.
+    /// </summary>
+    public float? Positive(string flag, float most) => Text(flag) is not { } text ? null
+        : float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && number > 0 && number <= most ? number
+        : throw new FormatException($"{flag} takes a number above 0 and up to {most.ToString(CultureInfo.InvariantCulture)}, not {text}.");
+
     /// <summary>The first word that belongs to no flag; ask for it after all the flags.</summary>
     public string Word(string name)
     {

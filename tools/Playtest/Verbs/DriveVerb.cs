@@ -6,11 +6,23 @@ namespace Vorn.Playtest;
 /// <summary>One run by autopilot, or for some seconds with the throttle held.</summary>
 public sealed class DriveVerb() : Verb("drive [--level ID] [--car ID] [--hold S] [--skill throttleonly|newcomer|careful|daring]")
 {
+    private const float MaxHoldSeconds = 60 * 60;
+
     public override Func<JsonObject, bool> Prepare(Arguments arguments)
     {
         var level = arguments.Text("--level") ?? "Proto4";
         var car = arguments.Text("--car") ?? "default";
-        var hold = arguments.Number<float>("--hold");
+        if (!Catalog.Levels().Exists(found => found.Id == level))
+        {
+            throw new FormatException($"There is no level {level}.");
+        }
+
+        if (!Catalog.Cars().Exists(found => found.Id == car))
+        {
+            throw new FormatException($"There is no car {car}.");
+        }
+
+        var hold = arguments.Positive("--hold", MaxHoldSeconds);
         var skill = arguments.Text("--skill") is not { } name ? Skill.Daring
             : Enum.TryParse<Skill>(name, ignoreCase: true, out var named) ? named
             : throw new FormatException($"There is no skill {name}.");

@@ -5,9 +5,11 @@ namespace Vorn.Playtest;
 /// <summary>Lets a <see cref="Monkey"/> loose on a new game.</summary>
 public sealed class MonkeyVerb() : Verb("monkey --minutes M")
 {
+    private const float MaxMinutes = 24 * 60;
+
     public override Func<JsonObject, bool> Prepare(Arguments arguments)
     {
-        var minutes = arguments.Number<float>("--minutes") ?? throw new FormatException("--minutes is missing.");
+        var minutes = arguments.Positive("--minutes", MaxMinutes) ?? throw new FormatException("--minutes is missing.");
         return report =>
         {
             using var game = new Game(arguments.Options);

@@ -53,7 +53,12 @@ public class PlayerDataServiceLocal : PlayerDataService
         var newPlayer = CreatePlayerData(id);
         var unreadable = PlayerPrefsManager.LoadString(id, "");
         var backup = PlayerPrefsManager.LoadBackupString(id);
-        var restored = TryReadBackup(backup, newPlayer);
+        var restored = TryRead(backup, newPlayer, out var failure);
+        if (failure is not null)
+        {
+            Log.Warning($"The backup of the player record cannot be read either: {failure.Message}");
+        }
+
         List<string> kept = [SetAside(id, unreadable)];
         if (restored is null && backup is not null && backup != unreadable)
         {
@@ -67,9 +72,24 @@ public class PlayerDataServiceLocal : PlayerDataService
             + $" What could not be read is kept under {keys}.");
 
         var record = restored ?? newPlayer;
-        PlayerPrefsManager.KeepBackup();
+        PlayerPrefsManager.HoldBackup();
         SavePlayerData(record);
+        PlayerPrefsManager.ReleaseBackup();
         return record;
+    }
+
+    /// <summary>Whether the store's backup held a record under the id at the start that could be played on.</summary>
+    public bool HasSoundBackup(string id)
+    {
+        try
+        {
+            return TryRead(PlayerPrefsManager.LoadBackupString(id), CreatePlayerData(id), out _) is not null;
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"A new player's record cannot be made: {failure.Message}");
+            return false;
+        }
     }
 
     private static PlayerData Read(string document, PlayerData newPlayer)
@@ -82,15 +102,16 @@ public class PlayerDataServiceLocal : PlayerDataService
         return record;
     }
 
-    private static PlayerData? TryReadBackup(string? document, PlayerData newPlayer)
+    private static PlayerData? TryRead(string? document, PlayerData newPlayer, out Exception? failure)
     {
+        failure = null;
         try
         {
             return document is null ? null : Read(document, newPlayer);
         }
-        catch (Exception failure)
+        catch (Exception caught)
         {
-            Log.Warning($"The backup of the player record cannot be read either: {failure.Message}");
+            failure = caught;
             return null;
         }
     }
@@ -121,5 +142,6 @@ public class PlayerDataServiceLocal : PlayerDataService
         }
     }
 
+    // A caller without a failure callback would otherwise lose the player's progress without a word.
     private static void LogFailure(Exception failure) => Log.Error($"The player record was not saved: {failure.Message}");
 }

@@ -12,6 +12,10 @@ public static class SaveFormat
     private static readonly JsonSerializerSettings _settings = new()
     {
         TypeNameHandling = TypeNameHandling.Objects,
+
+        // A class name may stand anywhere among an object's members, as in a record edited by hand. Looked for in the first member
+        // only, a later one leaves the object read as some other class, and its values lost without a word.
+        MetadataPropertyHandling = MetadataPropertyHandling.ReadAhead,
         SerializationBinder = new RecordClasses(),
         Converters = { new RecordClassConverter() },
         NullValueHandling = NullValueHandling.Ignore,

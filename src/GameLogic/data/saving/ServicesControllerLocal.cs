@@ -29,12 +29,41 @@ public class ServicesControllerLocal : ServicesController
         }
 
         PlayerDataService = PlayerDataServiceLocal;
+
+        // Until the record has been read and checked, the backup may hold the only sound copy, whatever the start saves.
+        PlayerPrefsManager.HoldBackup();
+        if (!HoldsPlayer())
+        {
+            // Rather than a new id for a store without a player: that would lose the backup's player for good.
+            RestorePlayerFromBackup();
+        }
+
         var id = GetActivePlayerId();
         PlayerData? loaded = null;
         PlayerDataService.LoadPlayerData(id, record => loaded = record, onError);
         Player = loaded ?? PlayerDataServiceLocal.RecoverPlayerData(id);
+        PlayerPrefsManager.ReleaseBackup();
         _instance = this;
         onSuccess();
+    }
+
+    /// <summary>Whether the store names a player and holds a record for it, sound or not.</summary>
+    private static bool HoldsPlayer() =>
+        PlayerPrefsManager.HasText(KEY_USER_ID) && PlayerPrefsManager.LoadString(KEY_USER_ID) is { Length: > 0 } id && PlayerPrefsManager.HasKey(id);
+
+    /// <summary>
+    /// A store that can be read but names no player, or none with a record, is damaged when its backup held a player with a
+    /// record that can be played on: it would otherwise start a new player and push that backup out. It is set aside for the
+    /// backup. A new player, who has no record yet, has none in the backup either.
+    /// </summary>
+    private void RestorePlayerFromBackup()
+    {
+        if (PlayerPrefsManager.BackupHasText(KEY_USER_ID) && PlayerPrefsManager.LoadBackupString(KEY_USER_ID) is { Length: > 0 } id
+            && PlayerDataServiceLocal.HasSoundBackup(id))
+        {
+            PlayerPrefsManager.RestoreBackup();
+            Log.Warning($"{Preferences.FileName} names no player with a record, so it is set aside and the player in {Preferences.BackupFileName} is loaded.");
+        }
     }
 
     /// <summary>

@@ -44,8 +44,17 @@ public static class PlayerPrefsManager
         }
     }
 
-    /// <summary>The next flush that works leaves the store's backup as it is, for it holds a sounder version than the file.</summary>
-    public static void KeepBackup() => Preferences.KeepBackup();
+    /// <summary>Whether the store's backup held a text under the key when the game started.</summary>
+    public static bool BackupHasText(string key) => Preferences.BackupHasText(key);
+
+    /// <summary>Leaves the store's backup as it is through every flush until <see cref="ReleaseBackup"/>, for it may be the sounder version.</summary>
+    public static void HoldBackup() => Preferences.HoldBackup();
+
+    /// <summary>Says that the values in the store are sound: once they are on disk, flushes may push older versions into the backup.</summary>
+    public static void ReleaseBackup() => Preferences.ReleaseBackup();
+
+    /// <summary>Sets the store's file aside and takes the values that its backup held at the start.</summary>
+    public static void RestoreBackup() => Preferences.RestoreBackup();
 
     /// <summary>Flushes the store, for a caller that reports a failure itself.</summary>
     public static void SaveOrThrow() => Preferences.Flush();
