@@ -113,6 +113,32 @@ public class ObjectiveTests : HostedTest
         Assert.Equal("No Currency found with id: br-gold", Record.Exception(() => unknown.BuildProgress)?.Message);
     }
 
+    [Theory]
+    [InlineData("distance", "ProjectVORN.Data.DistanceObjective", """
+        "CurrentBest":0.0,"TargetDistance":3.0,"PreviousResult":0.0,"QuestId":"q","Completed":false,"CachedType"
+        """)]
+    [InlineData("collectible", "ProjectVORN.Data.CollectibleObjective", """
+        "TargetCollectibles":3,"CurrentBest":0,"PreviousResult":0,"QuestId":"q","Completed":false,"CachedType"
+        """)]
+    [InlineData("find", "ProjectVORN.Data.FindLocationObjective", """
+        "QuestId":"q","Completed":false,"CachedType"
+        """)]
+    [InlineData("location", "ProjectVORN.Data.RegionLocationData", """
+        "RegionId":"r","LocationId":"q","ActiveQuestLog":[],"LastReceivedQuestUnixTime":0,"Status":1}
+        """)]
+    public void A_record_saves_its_own_fields_before_those_it_shares(string kind, string className, string members)
+    {
+        object record = kind switch
+        {
+            "distance" => new DistanceObjective("q", 3),
+            "collectible" => new CollectibleObjective("q", 3),
+            "find" => new FindLocationObjective("q"),
+            _ => new RegionLocationData { RegionId = "r", LocationId = "q", ActiveQuestLog = [], Status = LocationStatus.Discovered },
+        };
+
+        Assert.StartsWith($$"""{"$type":"{{className}}, GameLogic",{{members}}""", SaveFormat.Write(record));
+    }
+
     private static RunResultData Result(int score, bool finished = true) =>
         new() { Finished = finished, TotalTime = score, Distance = score, LevelCollectibles = score };
 }
