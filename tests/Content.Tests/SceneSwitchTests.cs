@@ -61,6 +61,41 @@ public class SceneSwitchTests : HostedTest
         ExpectError("broken scene");
     }
 
+    [Fact]
+    public void Only_the_first_switch_loads_the_catalog_and_it_does_so_at_three_quarters()
+    {
+        var shownAtLoad = -1f;
+        AssetLibrary.Register(MasterCatalog.ResourcePath, () =>
+        {
+            shownAtLoad = Manager.LoadingProgress;
+            return Catalog.Master();
+        });
+        Boot();
+        var first = MasterCatalog.Instance;
+        Assert.Equal(0.75f, shownAtLoad, tolerance: 0.01f);
+
+        AssetLibrary.Register(MasterCatalog.ResourcePath, () => new MasterCatalog());
+        Manager.SwitchToScene(GameManager.Scenes.GameScene);
+        Run(5);
+        Assert.Same(first, MasterCatalog.Instance);
+    }
+
+    [Fact]
+    public void Without_tips_the_tip_line_is_hidden_for_good_and_the_manager_adds_its_own_bus()
+    {
+        Boot();
+        Manager.tooltips = [];
+        Manager.SwitchToScene(GameManager.Scenes.GameScene);
+        Run(5);
+        Manager.tooltips = ["Brake before the bridge"];
+        Manager.SwitchToScene(GameManager.Scenes.MenuScene);
+        Frames();
+        Assert.False(Manager.tooltipText.Transform.Parent!.Object.ActiveSelf);
+
+        Assert.Same(Manager.GlobalEventManager, Manager.GlobalEventManager);
+        Assert.Single(Logged, line => line == (LogLevel.Warning, "No EventManager-component on Game Manager (GameManager). Created one"));
+    }
+
     [Theory]
     [InlineData(2246, 1080, 1497, 720)]
     [InlineData(1792, 828, 1558, 720)]
@@ -89,6 +124,19 @@ public class SceneSwitchTests : HostedTest
 
         Assert.Equal([1, 0.67f, 0.33f, 0], scales.Distinct());
         Assert.Equal(["halted"], _calls);
+    }
+
+    [Fact]
+    public void A_ramp_waits_out_its_delay_in_real_time_and_one_of_no_length_then_ends_at_once()
+    {
+        Boot();
+        Time.Scale = 0.5f;
+        Manager.OnTimeScaleStop(0, 0.25f, () => _calls.Add($"halted at {Time.Scale}"));
+
+        Run(0.2f);
+        Assert.Equal((0.5f, 0), (Time.Scale, _calls.Count));
+        Run(0.1f);
+        Assert.Equal(["halted at 0"], _calls);
     }
 
     [Fact]

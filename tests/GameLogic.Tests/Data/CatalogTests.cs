@@ -26,6 +26,37 @@ public class CatalogTests : HostedTest
     }
 
     [Fact]
+    public void A_missing_car_is_the_default_one_and_a_new_catalog_answers_alone()
+    {
+        _world.Catalog._allCars.CarList = [new() { Id = "default" }, new() { Id = "jeep", Name = "first" }, new() { Id = "jeep", Name = "later" }];
+        MasterCatalog.Initialize(_world.Catalog);
+        Assert.Equal(("later", "default"), (MasterCatalog.GetCarData("jeep").Name, MasterCatalog.GetCarData("Jeep").Id));
+        Assert.Equal("No blueprint found with id: bugy", Record.Exception(() => MasterCatalog.GetBlueprintById("bugy"))?.Message);
+        Assert.Equal("No Location found with id: Farm", Record.Exception(() => MasterCatalog.GetLocationById("Farm"))?.Message);
+
+        var second = new MasterCatalog();
+        second._allCars.CarList = [new() { Id = "default", Name = "second" }];
+        MasterCatalog.Initialize(second);
+        Assert.Equal("second", MasterCatalog.GetCarData("jeep").Name);
+        Assert.NotNull(Record.Exception(() => MasterCatalog.GetBlueprintById("buggy")));
+    }
+
+    [Fact]
+    public void Starting_quests_that_the_pool_lacks_go_to_its_front_in_their_order()
+    {
+        var (a, b, c, d) = (SmallWorld.Quest("a"), SmallWorld.Quest("b"), SmallWorld.Quest("c"), SmallWorld.Quest("d"));
+        var place = new RegionLocationAsset { QuestPool = [c, b], StartingQuests = [a, b, d, a] };
+
+        place.CheckStartingQuests();
+        Assert.Equal(["a", "d", "c", "b"], place.QuestPool.Select(quest => quest.Id));
+
+        place.RemoveFromStartingList(1);
+        Assert.Equal(["a", "d", "c"], place.QuestPool.Select(quest => quest.Id));
+        Assert.Equal(["a", "d", "a"], place.StartingQuests.Select(quest => quest.Id));
+        Assert.IsAssignableFrom<ArgumentException>(Record.Exception(() => place.RemoveFromStartingList(3)));
+    }
+
+    [Fact]
     public void A_place_listed_by_two_regions_belongs_to_the_later_and_only_figures_are_found_among_the_assets()
     {
         var elsewhere = new RegionAsset { Id = "elsewhere" };

@@ -60,6 +60,48 @@ public class QuestFlowTests : HostedTest
         Assert.Equal(["again", "errand", "first", "sequel"], Offered);
     }
 
+    [Fact]
+    public void Only_a_quest_that_was_played_can_be_finished()
+    {
+        var (quest, progress) = (_world.Farm.StartingQuests[0], Farm.ActiveQuestLog[0]);
+        Farm.AdventureQuest.MainObjective.Completed = true;
+
+        QuestManager.TryFinishQuest(quest, Farm.AdventureQuest, Farm);
+        QuestManager.TryFinishQuest(quest, progress, Farm);
+
+        Assert.Equal((QuestStatus.New, false), (Farm.AdventureQuest.Status, Farm.AdventureQuest.RewardClaimed));
+        Assert.Equal([progress], Farm.ActiveQuestLog);
+        Assert.Equal(
+            [(LogLevel.Warning, "If we are trying to finish this quest it's status shouldnt be new anymore right? Quest id: first")],
+            Logged.Where(line => line.Level == LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_full_refill_adds_what_the_pool_has_and_an_unknown_method_adds_nothing()
+    {
+        Farm.ActiveQuestLog.Clear();
+        _world.Farm.QuestPool = [Quest("a"), Quest("b")];
+        (_world.Farm.ResetMethod, _world.Farm.ActiveQuestSlots) = ((QuestLogResetMethod)7, 4);
+        QuestManager.RefreshQuestLog(_world.Farm, Farm);
+        Assert.Empty(Offered);
+
+        _world.Farm.ResetMethod = QuestLogResetMethod.FillLog;
+        QuestManager.RefreshQuestLog(_world.Farm, Farm);
+        Assert.Equal(["a", "b"], Offered);
+        Assert.Equal(TimeUtilities.CurrentUnixTime, Farm.LastReceivedQuestUnixTime, tolerance: 5);
+    }
+
+    [Theory]
+    [InlineData(5, 0, 0)]
+    [InlineData(5, 2, 1)]
+    [InlineData(1, 4, 0.25f)]
+    [InlineData(-1, 4, 0)]
+    public void Fuel_and_health_are_shares_of_their_maximum(float current, float maximum, float share)
+    {
+        var player = new RunPlayerData { CurrentFuel = current, MaxFuel = maximum, Health = current, MaxHealth = maximum };
+        Assert.Equal((share, share), (player.CurrentFuelPercentage, player.CurrentHealthPercentage));
+    }
+
     [Theory]
     [InlineData(QuestLogResetMethod.OnePerDay, 4, 2)]
     [InlineData(QuestLogResetMethod.FillLog, 3, 3)]

@@ -49,6 +49,22 @@ public class UnlockTests : HostedTest
     }
 
     [Fact]
+    public void The_data_manager_logs_quest_news_and_warns_of_a_figure_without_an_id()
+    {
+        var progress = new QuestProgressData(SmallWorld.Quest("q1")) { Status = QuestStatus.InProgress };
+        Player.OnQuestUpdated(null, progress);
+        Player.OnQuestFinished(SmallWorld.Quest("q1"), progress);
+        Assert.False(Player.IsNpcDiscovered(null) || Player.IsNpcDiscovered(""));
+        UnlockManager.ProcessUnlock(new() { ContentType = ContentUnlockTriggerType.Quest, NPC = new() { Id = "" } }, new RunResultData());
+
+        const string NoId = "Tried to find if an NPC is discovered, but the Id is null or empty, returning false...";
+        Assert.Equal(
+            [(LogLevel.Info, "Quest q1 Updated. Current status: InProgress"), (LogLevel.Info, "Quest finished q1"),
+                (LogLevel.Warning, NoId), (LogLevel.Warning, NoId), (LogLevel.Warning, NoId)],
+            Logged.Where(line => line.Text.StartsWith("Quest") || line.Text == NoId));
+    }
+
+    [Fact]
     public void A_location_is_playable_once_its_blueprint_is_built_and_rare_bricks_weigh_more()
     {
         _world.Farm.RequiredBlueprint = _world.Buggy;

@@ -30,6 +30,7 @@ public class WalletTests : HostedTest
         Assert.Equal(["sc-coin up -10 to 40", "sc-coin down 5 to 35", "sc-coin down 35 to 0", "br-common up 3 to 3"], _events);
         Assert.Equal([Coins(7), new(Currency.CommonBricks, 3)], Wallet.GetAllCurrencies());
         Assert.Equal([Coins(50)], _world.Template.PlayerData.Wallet.Currencies);
+        Assert.Contains((LogLevel.Info, "Cant afford Purchase!"), Logged);
     }
 
     [Fact]

@@ -79,6 +79,10 @@ public partial class PlayerDataManager : Component
         }
     }
 
+    /// <summary>
+    /// Lets go of the quests as soon as the manager goes, not only when the game quits: a scene opened by itself brings a manager
+    /// of its own, and one left listening from the scene before would pay every finished quest once more.
+    /// </summary>
     protected override void OnDestroyed()
     {
         QuestManager.OnQuestUpdated -= OnQuestUpdated;

@@ -22,20 +22,20 @@ public static class UnlockManager
     /// <summary>Unlocks the content, and discovers the figure that presents it whatever the content is.</summary>
     public static void ProcessUnlock(ContentUnlockData unlock, RunResultData results)
     {
-        var figure = unlock.NPC?.NpcType == NpcType.Discoverable ? unlock.NPC : null;
         if (!IsContentUnlocked(unlock) && unlock.unlockID.HasValue())
         {
             if (unlock.ContentType == ContentUnlockTriggerType.Location)
             {
                 PlayerDataManager.Instance.UnlockRegionLocation(unlock.unlockID);
             }
-            else if (unlock.ContentType == ContentUnlockTriggerType.NPC && figure is not null)
+            else if (unlock.ContentType == ContentUnlockTriggerType.NPC && unlock.NPC is { NpcType: NpcType.Discoverable })
             {
                 Discover(unlock.unlockID, unlock, results);
             }
         }
 
-        if (figure is not null && !IsContentUnlocked(ContentUnlockTriggerType.NPC, figure.Id))
+        // Whether the figure is known is asked before its kind, so a figure without an id is warned about whatever its kind.
+        if (unlock.NPC is { } figure && !IsContentUnlocked(ContentUnlockTriggerType.NPC, figure.Id) && figure.NpcType == NpcType.Discoverable)
         {
             Discover(figure.Id, unlock, results);
         }
