@@ -45,6 +45,7 @@ public sealed class FirstStartTests : MenuTest
         Assert.IsType<StateMainMenu>(Game.State);
         Assert.Equal(16, PlayerData.Self.Legal.Age);
         Assert.True(Outside.Analytics.Enabled && Outside.Social.AutoLogAppEvents);
+        Assert.False(Outside.Analytics.DeviceStatistics || Outside.Analytics.PerformanceReporting);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public static class Consent
 
         if (answer.Age >= Age)
         {
-            SwitchEverythingOn();
+            SwitchOnWhatConsentCovers();
         }
         else
         {
@@ -26,12 +26,14 @@ public static class Consent
         }
     }
 
-    /// <summary>Usage notes start switched off, as befits a player who has not answered yet, or a guest.</summary>
-    public static void SwitchEverythingOn()
+    /// <summary>
+    /// What a yes turns on, at the question and at every later start alike. Usage notes start switched off, as befits a player
+    /// who has not answered yet, or a guest, so consent is what turns them on; device statistics and performance reports stay
+    /// as they were.
+    /// </summary>
+    public static void SwitchOnWhatConsentCovers()
     {
         Outside.Analytics.Enabled = true;
-        Outside.Analytics.DeviceStatistics = true;
-        Outside.Analytics.PerformanceReporting = true;
         Outside.Social.AutoLogAppEvents = true;
         Outside.Social.CollectAdvertiserId = true;
     }

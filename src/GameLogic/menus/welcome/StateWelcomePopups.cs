@@ -88,10 +88,7 @@ public partial class StateWelcomePopups : StateUIBase
         var records = ServicesController.Instance.PlayerDataService;
         if (_legalAccepted)
         {
-            // Usage notes start off, so consent is what turns them on.
-            Outside.Analytics.Enabled = true;
-            Outside.Social.AutoLogAppEvents = true;
-            Outside.Social.CollectAdvertiserId = true;
+            Consent.SwitchOnWhatConsentCovers();
             Outside.Social.Initialize();
             Outside.Social.ActivateApp();
             records.AcceptTermsOfService(PlayerData.Self, _currentNumber);
