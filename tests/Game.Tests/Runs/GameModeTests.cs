@@ -76,4 +76,69 @@ public sealed class GameModeTests : RunTest
         Game.WaitFor<StateRunResults>(seconds: 1);
         Assert.Equal(RunResultType.OutOfFuel, Result.ResultType);
     }
+
+    [Fact]
+    public void The_countdown_sounds_each_number_a_second_apart_and_lets_the_car_go_at_GO()
+    {
+        var heard = new List<string>();
+        var shown = new List<(string Text, float At)>();
+        StartWith();
+        Game.WaitFor("Ready?");
+        SoundEvents.ActivatePlayStateEvent += state => heard.Add($"{state} {Display.Countdown.Text} {Car.State}");
+        Game.WaitFor(
+            () =>
+            {
+                if (shown.Count == 0 || shown[^1].Text != Display.Countdown.Text)
+                {
+                    shown.Add((Display.Countdown.Text, Time.Now));
+                }
+
+                // A touch starts the countdown; the car is then left standing behind the line.
+                Input.FeedKey(Key.Right, down: shown.Count == 1);
+                return Display.Countdown.Text == "";
+            },
+            seconds: 6);
+
+        // Each number is sounded before it is shown, and "GO!" after; the car is let go last.
+        Assert.Equal(
+            [
+                $"{typeof(StateBaseGameMode).FullName} Ready? Countdown", "countdown3 Ready? Countdown", "countdown2 3 Countdown",
+                "countdown1 2 Countdown", "countdownGO GO! Countdown",
+            ],
+            heard);
+        Assert.Equal(["Ready?", "3", "2", "1", "GO!", ""], shown.Select(change => change.Text));
+        Assert.All(shown.Skip(2).Zip(shown.Skip(1)), pair => Assert.Equal(1, pair.First.At - pair.Second.At, tolerance: 0.02f));
+        Assert.Equal((VehicleController.VehicleControlState.Driving, 0f), (Car.State, Result.TotalTime));
+        Assert.False(HasLogged("LEVEL STARTED"));
+    }
+
+    [Fact]
+    public void A_found_figure_stops_the_game_at_once_and_gives_it_back_a_second_after_the_okay_and_an_upgrade_half_a_second_sooner()
+    {
+        var frame = Game.FrameSeconds;
+        Game.StartRun("meadow-village");
+        Drive(until: () => Result.Distance > 20);
+        var figure = Scene.FindAll<ContentUnlockTrigger>().First(trigger => trigger.ContentUnlockTriggerType == ContentUnlockTriggerType.NPC);
+
+        var found = new ContentUnlockTriggerEvent(figure.ContentUnlockTriggerType, figure.ContentUnlockData);
+        Assert.InRange(SecondsUntilStill(() => Mode.OnContentUnlockTrigger(found)), 0, 0.2f + (2 * frame));
+        Game.WaitFor("Okay");
+        Assert.InRange(SecondsUntilFullSpeed(() => Game.Click("Okay")), 1, 1 + (2 * frame));
+
+        Assert.InRange(SecondsUntilStill(() => Mode.OnCollectablePickup(new(CollectableType.Upgrade))), 0, 0.2f + (2 * frame));
+        Game.WaitFor(Mode.UpgradeView.Upgrades[^1].Name);
+        Assert.InRange(SecondsUntilFullSpeed(() => Game.Click(Mode.UpgradeView.Upgrades[^1].Name)), 0.5f, 1 + (2 * frame));
+    }
+
+    private float SecondsUntilStill(Action cause) => SecondsUntil(cause, () => Time.Scale == 0);
+
+    private float SecondsUntilFullSpeed(Action cause) => SecondsUntil(cause, () => Time.Scale == 1);
+
+    private float SecondsUntil(Action cause, Func<bool> condition)
+    {
+        cause();
+        var start = Time.RealNow;
+        Game.WaitFor(condition, seconds: 3);
+        return Time.RealNow - start;
+    }
 }
