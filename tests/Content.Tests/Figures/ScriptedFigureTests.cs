@@ -74,4 +74,18 @@ public class ScriptedFigureTests : FigureTest
         _figure.TurnTo(Position - _figure.Transform.Forward * 0.05f, onComplete: () => _done.Add("turn"));
         RunUntil(() => _done.Count == 2, withinSeconds: 0.1f);
     }
+
+    [Fact]
+    public void FacingAPointUnderfootEndsAtOnceAndLeavesTheTurnUnderWayToTheMove()
+    {
+        _figure.MoveTo(new(5, 0, 5), onComplete: () => _done.Add("move"));
+        Frames(3);
+        var turning = _figure.Require<Animator>().GetFloat("Rotate Speed");
+        Assert.True(turning > 0);
+
+        _figure.TurnTo(Position + new Vector3(0.05f, 0, 0), onComplete: () => _done.Add("turn"));
+        Frames();
+        Assert.Equal(["turn"], _done);
+        Assert.Equal(turning, _figure.Require<Animator>().GetFloat("Rotate Speed"));
+    }
 }
