@@ -20,6 +20,29 @@ public class PlayerFigureTests : FigureTest
     }
 
     [Fact]
+    public void TankControlGainsAndSheds20UnitsASecondEverySecond()
+    {
+        var animator = Stand(new PlayerMannikController()).Require<Animator>();
+        var speeds = new List<float>();
+        void Record(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                Frames();
+                speeds.Add(animator.GetFloat("Speed"));
+            }
+        }
+
+        Input.FeedKey(Key.Up, true);
+        Record(16);
+        Input.FeedKey(Key.Up, false);
+        Record(3);
+
+        float[] expected = [.. Enumerable.Range(1, 16).Select(frame => MathF.Min(5, frame / 3f)), 14 / 3f, 13 / 3f, 4];
+        Assert.Equal(expected, speeds, (a, b) => MathF.Abs(a - b) < 1e-4f);
+    }
+
+    [Fact]
     public void DirectControlGoesTheWayTheCameraSeesAndNeverTurnsTooFar()
     {
         new SceneObject("Camera").Add<Camera>().Transform.EulerAngles = new(30, 90, 0);

@@ -29,6 +29,39 @@ public class ScriptedFigureTests : FigureTest
     }
 
     [Fact]
+    public void ARunBrakesInTimeAndEndsWithinReachOfItsPoint()
+    {
+        _figure.MoveTo(new(0, 0, 10), minDistance: 1, onComplete: () => _done.Add("move"));
+        var (left, leftBefore) = (10f, 10f);
+        RunUntil(() =>
+        {
+            (leftBefore, left) = (left, 10 - Position.Z);
+            return Speed < 5 && Position.Z > 1;
+        });
+
+        // Full speed needs 5² / (2 × 20) to stop, and a tenth more: the frame that first brakes starts within one step of that.
+        Assert.InRange(leftBefore - 1, 0.725f - 5 / FrameRate, 0.725f);
+        RunUntil(() => _done.Count == 1);
+        Assert.InRange(10 - Position.Z, 1, 1.1f);
+    }
+
+    [Fact]
+    public void APointStraightAboveIsReachedAndANewMoveRestartsTheWait()
+    {
+        _figure.MoveTo(Position + new Vector3(0.05f, 30, 0), onComplete: () => _done.Add("above"));
+        Frames();
+        Assert.Equal(["above"], _done);
+
+        _figure.MoveTo(new(0, 0, 10), moveDelay: 0.5f);
+        Run(0.4f);
+        _figure.MoveTo(new(0, 0, 20));
+        Run(0.4f);
+        AssertNear(Vector3.Zero, Position, 0.01f);
+        Run(0.2f);
+        Assert.True(Position.Z > 0.1f);
+    }
+
+    [Fact]
     public void ATurnAndAFollowInterruptTheQueueWhichThenGoesOn()
     {
         var friend = new SceneObject("Friend").Transform;
@@ -73,5 +106,19 @@ public class ScriptedFigureTests : FigureTest
 
         _figure.TurnTo(Position - _figure.Transform.Forward * 0.05f, onComplete: () => _done.Add("turn"));
         RunUntil(() => _done.Count == 2, withinSeconds: 0.1f);
+    }
+
+    [Fact]
+    public void FacingAPointUnderfootEndsAtOnceAndLeavesTheTurnUnderWayToTheMove()
+    {
+        _figure.MoveTo(new(5, 0, 5), onComplete: () => _done.Add("move"));
+        Frames(3);
+        var turning = _figure.Require<Animator>().GetFloat("Rotate Speed");
+        Assert.True(turning > 0);
+
+        _figure.TurnTo(Position + new Vector3(0.05f, 0, 0), onComplete: () => _done.Add("turn"));
+        Frames();
+        Assert.Equal(["turn"], _done);
+        Assert.Equal(turning, _figure.Require<Animator>().GetFloat("Rotate Speed"));
     }
 }

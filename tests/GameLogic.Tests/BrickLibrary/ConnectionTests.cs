@@ -24,6 +24,8 @@ public class ConnectionTests : BrickTest
         var field = Top(MakeBrick(2, 1, Aside));
 
         Assert.Equal(new(2, 2), ConnectionField.ToGridPos(new Vector3(-1.5f, 9, 2.5f) * BrickBuildingUtility.BU_5));
+        Assert.Equal(new(0, 2), ConnectionField.ToGridPos(new Vector3(-0.5f, 0, 1.5f) * BrickBuildingUtility.BU_5));
+        Assert.Equal(new(2, 0), ConnectionField.ToGridPos(new Vector3(-2.5f, 0, 0.5f) * BrickBuildingUtility.BU_5));
         Assert.Same(field.connections[1], field.GetConnectionAt(Aside + new Vector3(-1.3f, 0, 0.3f)));
         Assert.All([new(-2, 2), new(6, 0), new(1, 3), new GridPoint(2, 1)], cell => Assert.Null(field.GetConnectionAt(cell)));
     }

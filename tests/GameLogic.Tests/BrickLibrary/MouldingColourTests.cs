@@ -31,6 +31,7 @@ public class MouldingColourTests : HostedTest
     public void TextsAreNamesOrNumbers(string? text, bool transparent, string? error)
     {
         Assert.Equal(transparent, MouldingColour.IsTransparent(text));
+        Assert.Equal(error is null ? [] : [(LogLevel.Error, error)], Logged);
         if (error is not null)
         {
             ExpectError(error);

@@ -92,7 +92,8 @@ public partial class MannikController : Component
             return;
         }
 
-        // What the ground gave is only this frame's, so a frame without time is given nothing.
+        // What the ground gave is only this frame's, so a frame without time is given nothing. Nor does it move: a move
+        // of nothing would lose the mover's footing, and a blend asked to take no time would advance by zero times infinity.
         externalRotation = 0;
         externalMotion = Vector3.Zero;
         if (Time.Delta > 0)

@@ -69,10 +69,9 @@ public partial class NPCMannikController
 
     private void RunTurn(TurnTarget turn)
     {
-        Face(turn.target, turn.minAngle, turn.rotationSpeedMultiplier, turn.cancelSpecial);
-
         // A point underfoot has no direction to turn to, and waiting to face it would hold the turn up for good.
-        if (IsBeyond(turn.target, 0) && Vector3.Angle(Transform.Forward, WayTo(turn.target)) > turn.minAngle + angleEpsilon)
+        if (TurnTowards(turn.target, turn.minAngle, turn.rotationSpeedMultiplier, turn.cancelSpecial)
+            && Vector3.Angle(Transform.Forward, WayTo(turn.target)) > turn.minAngle + angleEpsilon)
         {
             return;
         }

@@ -21,16 +21,23 @@ public partial class NPCMannikController
     /// <summary>Slows down and turns to a point; with none to turn to, lets a turn that is under way run out.</summary>
     private void Face(Vector3? point, float minAngle, float rotationSpeedMultiplier, bool cancelSpecial)
     {
-        if (point is { } target && IsBeyond(target, 0))
-        {
-            MoveInDirection(WayTo(target), 0, breakBeforeTarget: false, speedMultiplier: 0, minAngle, rotationSpeedMultiplier,
-                cancelSpecial);
-        }
-        else
+        if (point is not { } target || !TurnTowards(target, minAngle, rotationSpeedMultiplier, cancelSpecial))
         {
             // Kept as it was, the turn rate of the arrival would spin the figure on the spot for the whole wait.
             rotateSpeed = Maths.MoveTowards(rotateSpeed, 0, rotateAcceleration * Time.Delta);
         }
+    }
+
+    /// <summary>Slows down and turns to a point, unless the point is underfoot. Says whether it steered.</summary>
+    private bool TurnTowards(Vector3 point, float minAngle, float rotationSpeedMultiplier, bool cancelSpecial)
+    {
+        if (!IsBeyond(point, 0))
+        {
+            return false;
+        }
+
+        MoveInDirection(WayTo(point), 0, breakBeforeTarget: false, speedMultiplier: 0, minAngle, rotationSpeedMultiplier, cancelSpecial);
+        return true;
     }
 
     private void MoveInDirection(
