@@ -84,6 +84,39 @@ public sealed class RoadTrackingTests : HostedTest
         Assert.Equal((new Vector3(0, 2, 114), new Vector3(0, 2, 161)), (_tracker.LastNode, _tracker.NextNode));
     }
 
+    [Fact]
+    public void Off_the_road_the_points_run_on_and_the_middle_is_sought_along_the_road_whichever_way_the_probe_faces()
+    {
+        LayRoad();
+        Deck(100, 140, [0, 102, 0, 108, 0, 114]);
+        Assert.True(At(103));
+        Assert.False(At(200));
+        Assert.Equal((new Vector3(0, 2, 102), new Vector3(0, 3, 206)), (_tracker.LastNode, _tracker.NextNode));
+
+        // Facing the side, two units ahead of the probe is (2, 3, 103), but the middle is sought at (0, 3, 105).
+        (_probe.ForwardFocusBySpeed, _probe.body.Transform.Rotation) = (Curve.Constant(2), Quaternion.Euler(0, 90, 0));
+        Assert.True(At(103));
+        Assert.Equal((new Vector3(0, 2, 102), new Vector3(0, 2, 108)), (_tracker.LastNode, _tracker.NextNode));
+        Assert.Equal(MathF.Sqrt(6) / 6, _tracker.CurrentSample.Percent, 1e-5);
+        Assert.Equal(new Vector3(0, 2, 102 + MathF.Sqrt(10)), _tracker.CurrentSample.Position);
+    }
+
+    [Fact]
+    public void The_death_plane_is_given_to_the_level_once_and_then_only_moves()
+    {
+        var level = new SceneObject("Level").Add(new ProjectVORN.Levels.Level());
+        var trigger = _plane.Object.Add(new ProjectVORN.Levels.LevelTrigger(ProjectVORN.Levels.EnvirontmentTriggerType.Death));
+        LayRoad();
+        Assert.True(At(10));
+        Assert.Same(trigger, level.DeathPlaneTrigger);
+
+        level.DeathPlaneTrigger = null;
+        var under = _plane.Position;
+        Assert.True(At(70));
+        Assert.Null(level.DeathPlaneTrigger);
+        Assert.NotEqual(under.Z, _plane.Position.Z);
+    }
+
     private List<RoadSegment> LayRoad()
     {
         var road = new TestTrack().Lay();

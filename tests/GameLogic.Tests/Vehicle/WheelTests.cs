@@ -189,14 +189,88 @@ public sealed class WheelTests : HostedTest
         Assert.Equal((tagged, grip, grip), (_floor.Tag, _wheel.forwardFrictionPreset.name, _wheel.activeFrictionPresetEnum.ToString()));
     }
 
-    [Fact]
-    public void A_wall_inside_the_tyre_replaces_the_ground_and_pushes_the_model_back()
+    /// <summary>A front wheel looks ahead for a wall, a rear wheel behind.</summary>
+    [Theory]
+    [InlineData(WheelPlace.Front, 1)]
+    [InlineData(WheelPlace.Rear, -1)]
+    public void A_wall_inside_the_tyre_replaces_the_ground_and_pushes_the_model_back(WheelPlace place, float ahead)
     {
-        new SceneObject("Wall").Add(new BoxCollider { Center = new(0, 0, 1.3f), Size = new(10, 10, 2) });
+        _wheel.wheelPlace = place;
+        new SceneObject("Wall").Add(new BoxCollider { Center = new(0, 0, 1.3f * ahead), Size = new(10, 10, 2) });
         HoldAt(1);
-        Assert.Equal(-0.2f, _wheel.WheelieZForce.Z, 0.001f);
-        Assert.Equal(Vector3.Back, _wheel.wheelHit.normal);
-        Assert.Equal(-0.2f, _wheel.Visual!.Transform.Position.Z, 0.001f);
+        Assert.Equal(-0.2f * ahead, _wheel.WheelieZForce.Z, 0.001f);
+        Assert.Equal(Vector3.Back * ahead, _wheel.wheelHit.normal);
+        Assert.Equal(-0.2f * ahead, _wheel.Visual!.Transform.Position.Z, 0.001f);
+        Assert.Equal(0.3f - 2 * Radius, _wheel.singleWheelHit.distanceFromTire, 0.001f);
+    }
+
+    /// <summary>
+    /// The rays skip the rims' layer, the layer that no ray sees and the layers that they are told to; a grid ray that meets a
+    /// trigger first loses the ground, while the single ray looks through it.
+    /// </summary>
+    [Theory]
+    [InlineData(true, Layers.Environment, 0, false, true)]
+    [InlineData(true, Layers.IgnoreRays, 0, false, false)]
+    [InlineData(true, Layers.WheelRims, 0, false, false)]
+    [InlineData(false, Layers.Environment, 1 << Layers.Environment, false, false)]
+    [InlineData(true, Layers.Environment, 0, true, true)]
+    [InlineData(false, Layers.Environment, 0, true, false)]
+    public void The_rays_see_only_solid_ground_on_the_layers_that_they_drive_on(
+        bool singleRay, int layer, int ignored, bool veiled, bool grounded)
+    {
+        (_wheel.singleRay, _floor.Layer) = (singleRay, layer);
+        if (veiled)
+        {
+            new SceneObject("Mist").Add(new BoxCollider { IsTrigger = true, Center = new(-1, 0.3f, 0), Size = new(5, 0.2f, 5) });
+        }
+
+        _wheel.MyStart([_wheel], ignored);
+        HoldAt(Radius + 0.75f);
+        Assert.Equal(grounded, _wheel.isGrounded);
+    }
+
+    /// <summary>
+    /// A grid's contact moves onto a step in the ground by 15 % in a step when still, and the more the faster the tyre goes:
+    /// 8 rays along a radius of 0.5, at 1.5 units a second, take 0.72 of the way, and at 3 all of it.
+    /// </summary>
+    [Fact]
+    public void The_grids_contact_eases_onto_new_ground_by_the_speed()
+    {
+        _wheel.singleRay = false;
+        var raised = new SceneObject("Raised").Add(new BoxCollider { Center = new(0, -0.9f, 0), Size = new(50, 2, 50) }).Object;
+        float Moved(float speed)
+        {
+            (_body.Velocity, _body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+            _floor.SetActive(true);
+            raised.SetActive(false);
+            HoldAt(Radius + 0.75f);
+            var before = _wheel.wheelHit.raycastHit.Point.Y;
+            _floor.SetActive(false);
+            raised.SetActive(true);
+            _body.Velocity = Vector3.Forward * speed;
+            _wheel.MyFixedUpdate();
+            return _wheel.wheelHit.raycastHit.Point.Y - before;
+        }
+
+        float[] moved = [Moved(0), Moved(1.5f), Moved(3)];
+        Assert.Equal([0.15f, 0.72f, 1], moved.Select(move => MathF.Round(move / moved[2], 3)));
+    }
+
+    [Fact]
+    public void The_built_in_grips_line_up_by_kind_and_a_lookup_puts_its_preset_in_use()
+    {
+        var presets = WheelController.FrictionPreset.FrictionPresetList;
+        Assert.Equal(Enum.GetNames<WheelController.FrictionPreset.FrictionPresetEnum>()[..9], presets.Select(preset => preset.name));
+        Assert.Equal(new Vector4(9, 1.1f, 0.5f, 0.9f), presets[5].BCDE);
+        Assert.Equal(Enumerable.Range(0, 60).Select(i => i / 59f), presets[0].curve.Keys.Select(key => key.Time));
+
+        // Stiffness times slip, shaped and scaled: 0.92 sin(2.05 atan(x - 0.97 (x - atan x))) at x = 12.5 times 0.3.
+        Assert.Equal(0.8590f, WheelController.FrictionPreset.GetFrictionValue(-0.3f, presets[0].BCDE), 1e-4f);
+
+        Assert.Same(presets[0], _wheel.GetFrictionPreset(-5));
+        _wheel.SetActiveFrictionPreset(WheelController.FrictionPreset.FrictionPresetEnum.Snow);
+        Assert.Equal((presets[5], WheelController.FrictionPreset.FrictionPresetEnum.Snow), (_wheel.forwardFrictionPreset, _wheel.activeFrictionPresetEnum));
+        Assert.Throws<ArgumentOutOfRangeException>(() => _wheel.SetActiveFrictionPreset(WheelController.FrictionPreset.FrictionPresetEnum.Water));
     }
 
     [Fact]

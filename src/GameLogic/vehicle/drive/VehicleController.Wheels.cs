@@ -11,8 +11,14 @@ public sealed partial class VehicleController
     /// <summary>The fastest pitch on the ground, in radians a second.</summary>
     public float MaxAngularVelocityX = 3;
 
-    /// <summary>The sideways speed that is left after a step with this much friction.</summary>
-    public float CalculateSideFriction(float paramSideFriction) => Maths.MoveTowards(_stepVelocity.X, 0, Time.Step * paramSideFriction);
+    /// <summary>The sideways speed that is left after a step with this much friction. It never turns about.</summary>
+    public float CalculateSideFriction(float paramSideFriction)
+    {
+        var sideSpeed = _stepVelocity.X;
+        var way = Maths.Sign(sideSpeed);
+        var left = sideSpeed - way * Time.Step * paramSideFriction;
+        return Maths.Sign(left) == way ? left : 0;
+    }
 
     private void ApplyDownforce()
     {
