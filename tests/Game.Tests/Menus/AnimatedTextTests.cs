@@ -52,6 +52,37 @@ public sealed class AnimatedTextTests : StageTest
     }
 
     [Fact]
+    public void The_colour_chase_starts_at_the_second_visible_character_and_paints_half_see_through()
+    {
+        Play("a bc", AnimationMode.Color);
+        var painted = new List<int>();
+        for (var step = 0; step < 3; step++)
+        {
+            var quads = _label.Glyphs.Colours.ToArray().Chunk(4).ToArray();
+            painted.Add(Enumerable.Range(0, quads.Length).First(quad => quads[quad][0] != _label.Colour && !painted.Contains(quad)));
+            Assert.All(quads.Where(quad => quad[0] != _label.Colour), quad => Assert.Equal(127, MathF.Round(quad.Distinct().Single().A * 255)));
+            Game.Wait(0.05f);
+        }
+
+        Assert.Equal([1, 2, 0], painted);
+    }
+
+    [Fact]
+    public void A_warp_waits_for_its_scale_or_second_key_and_says_so_every_frame()
+    {
+        Play("abc def", AnimationMode.Warp);
+        Game.Frames(10);
+        Assert.Equal(10, Game.Logged.Count(line => line.Text == "backing"));
+        _effect.VertexCurve.Keys[2].Value = 5;
+        Game.Frames(3);
+        Assert.Equal(_rest, Drawn);
+
+        _effect.VertexCurve.Keys[1].Value = 1;
+        Game.Frames(3);
+        Assert.NotEqual(_rest, Drawn);
+    }
+
+    [Fact]
     public void A_reveal_finishes_its_pass_and_leaves_every_character_edge_on()
     {
         Play("ab c", AnimationMode.Reveal, seconds: 0);
@@ -77,6 +108,23 @@ public sealed class AnimatedTextTests : StageTest
 
         Assert.InRange(angles.Min(), -25.01f, -9.9f);
         Assert.InRange(angles.Max(), 9.9f, 25.01f);
+    }
+
+    [Fact]
+    public void A_hidden_character_keeps_its_upright_angle_until_it_is_shown()
+    {
+        Play("H H", AnimationMode.Dangling);
+        Game.Wait(1);
+        _label.Text = "HHH";
+        var rest = Drawn;
+        while (Vector3.Distance(rest[0], Drawn[0]) < 0.001f)
+        {
+            Game.Frames();
+        }
+
+        Assert.Equal(rest[4..8], Drawn[4..8]);
+        Game.Wait(0.2f);
+        Assert.NotEqual(rest[4..8], Drawn[4..8]);
     }
 
     [Theory]

@@ -34,6 +34,22 @@ public sealed class BuilderTests : LocationTest
     }
 
     [Fact]
+    public void Every_instalment_grows_while_held_within_the_wallet_and_only_letting_go_sets_them_back()
+    {
+        Open(cost: (250, 4), wallet: (1000, 0));
+        Game.Hover("Hold to build");
+        Input.FeedMouseButton(down: true);
+        Game.Wait(1);
+        Assert.Equal([3, 0], _blueprint.CollectedResources.Select(resource => resource.AddAmount));
+        Assert.Equal(0, _blueprint.CollectedResources[1].CurrentAmount);
+
+        Input.FeedMouseButton(down: false);
+        Game.Frames();
+        Assert.Equal([1, 1], _blueprint.CollectedResources.Select(resource => resource.AddAmount));
+        Assert.Equal((true, false), (Game.CanClick("Hold to build"), Builder.NotEnoughBricksText.Object.ActiveSelf));
+    }
+
+    [Fact]
     public void A_short_wallet_is_emptied_and_what_was_paid_is_saved_on_leaving()
     {
         Open(cost: (1000, 4), wallet: (7, 0));

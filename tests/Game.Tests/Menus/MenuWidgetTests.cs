@@ -7,10 +7,16 @@ namespace Vorn.Tests;
 public sealed class MenuWidgetTests : StageTest
 {
     [Fact]
-    public void A_tab_shows_the_page_of_its_place_and_a_second_click_only_repeats_its_event()
+    public void A_tab_shows_the_page_of_its_place_a_second_click_only_repeats_its_event_and_a_press_lights_its_icon()
     {
         var events = new List<string>();
-        var group = new UITabGroup { TabBackgroundIdle = Palette.Navy, TabBackgroundActive = Palette.Orange };
+        var group = new UITabGroup
+        {
+            TabBackgroundIdle = Palette.Navy,
+            TabBackgroundActive = Palette.Orange,
+            TabIcondIdle = Palette.Mist,
+            TabIconActive = Palette.Yellow,
+        };
         UITabButton Tab(string name)
         {
             var tab = new UITabButton { TabGroup = group, Icon = Icon(Icons.Star) };
@@ -22,11 +28,23 @@ public sealed class MenuWidgetTests : StageTest
 
         Open(() => Interface("Tabs", Row(Tab("A"), Tab("B"), Tab("C")).With(group)));
         group.TabButtons.Reverse();
+        Assert.All(group.TabButtons, tab => Assert.Equal(Colour.White, tab.Background!.Colour));
         Array.ForEach(["A", "B", "B"], name => Game.Click(name));
 
         Assert.Equal(["+A", "-A", "+B", "+B"], events);
         Assert.Equal([false, true, false], group.tabsToSwap.Select(page => page.ActiveSelf));
         Assert.Equal([Palette.Navy, Palette.Orange, Palette.Navy], group.TabButtons.Select(tab => tab.Background!.Colour));
+
+        var pressed = group.TabButtons[0];
+        Game.Hover("C");
+        Input.FeedMouseButton(down: true);
+        Game.Frames();
+        Assert.Equal(Palette.Yellow, pressed.Icon.Colour);
+        Game.MoveTo(Vector2.Zero);
+        Input.FeedMouseButton(down: false);
+        Game.Frames();
+        Assert.Equal([Palette.Mist, Palette.Yellow, Palette.Mist], group.TabButtons.Select(tab => tab.Icon.Colour));
+        Assert.Equal(["+A", "-A", "+B", "+B"], events);
     }
 
     [Theory]

@@ -60,9 +60,12 @@ public static class LocationScreen
 
     private static UITabButton Tab(UITabGroup group, string caption, Sprite icon)
     {
-        var marker = Surface("Selected", Surfaces.Capsule(Palette.Yellow)).Sized(200, 6).At(Anchor.Bottom, 0, 9);
-        var tab = new UITabButton { TabGroup = group, Icon = Icon(icon, 42), Effects = marker.Object };
-        return Card(Palette.White, tab.Icon, Heading(caption), marker).Named(caption).Sized(318, 68).With(tab);
+        // A tab starts with the idle look, since the group paints only the tabs that it knows when a page is chosen.
+        var marker = Surface("Selected", Surfaces.Capsule(Palette.Yellow)).Sized(200, 6).At(Anchor.Bottom, 0, 9).Inactive();
+        var tab = new UITabButton { TabGroup = group, Icon = Icon(icon, 42).Tinted(group.TabIcondIdle), Effects = marker.Object };
+        var card = Card(Palette.White, tab.Icon, Heading(caption), marker).Named(caption).Sized(318, 68).With(tab);
+        card.Get<Image>()!.Colour = group.TabBackgroundIdle;
+        return card;
     }
 
     private static StackLayout QuestLog(StateLocation screen)

@@ -39,24 +39,16 @@ public partial class StateBlueprintBuilder
 
     public void BuildButtonReleased()
     {
-        StopBuilding();
-        OfferBuilding(CanAffordToAddAnyResource);
+        _building = false;
+        _bpData.CollectedResources.ForEach(resource => resource.AddAmount = 1);
+        var affordable = CanAffordToAddAnyResource;
+        BuildButton.Object.SetActive(affordable);
+        NotEnoughBricksText.Object.SetActive(!affordable);
     }
 
     private static bool HasBrickFor(BlueprintResource resource) => Wallet.CanAfford(new Currency(resource.ResourceId, 1));
 
-    private void StopBuilding()
-    {
-        _building = false;
-        _bpData.CollectedResources.ForEach(resource => resource.AddAmount = 1);
-    }
-
-    private void OfferBuilding(bool affordable)
-    {
-        BuildButton.Object.SetActive(affordable);
-        NotEnoughBricksText.Object.SetActive(!affordable && !_bpData.Completed);
-    }
-
+    /// <summary>The grown instalments stay in the record until the button is let go.</summary>
     private IEnumerator<Wait> Build()
     {
         var pace = new HoldPace(MaxTimeStep, WaitTime, TimeStepAcceleration);
@@ -65,10 +57,18 @@ public partial class StateBlueprintBuilder
         var affordable = _bpData.CollectedResources.FindAll(HasBrickFor);
         while (_building)
         {
+            if (_bpData.Completed)
+            {
+                BuildButton.Object.SetActive(false);
+                _building = false;
+                yield break;
+            }
+
             if (!PayOneStep(affordable))
             {
-                StopBuilding();
-                OfferBuilding(false);
+                _building = false;
+                BuildButton.Object.SetActive(false);
+                NotEnoughBricksText.Object.SetActive(true);
                 yield break;
             }
 
@@ -76,20 +76,27 @@ public partial class StateBlueprintBuilder
         }
     }
 
-    /// <summary>False when none of the resources takes anything more.</summary>
-    private bool PayOneStep(List<BlueprintResource> resources)
+    /// <summary>
+    /// Grows every instalment, full or not, by a brick up to its cap, and pays it into each resource that still
+    /// takes bricks. False when none of them took anything, not even an instalment of nothing.
+    /// </summary>
+    private bool PayOneStep(List<BlueprintResource> affordable)
     {
-        resources.RemoveAll(resource => resource.Maxed);
-        foreach (var resource in resources)
+        var paid = false;
+        foreach (var resource in _bpData.CollectedResources)
         {
             var missing = resource.TargetAmount - resource.CurrentAmount;
             var cap = Math.Min((missing / StepsPerRemainder) + 1, Wallet.GetCurrencyById(resource.ResourceId).Amount);
             resource.AddAmount = Math.Min(resource.AddAmount + 1, cap);
-            resource.CurrentAmount += resource.AddAmount;
-            Wallet.DecrementBy(new Currency(resource.ResourceId, resource.AddAmount));
-            _items[resource.ResourceId].UpdateResourceValue(resource);
+            if (!resource.Maxed && affordable.Contains(resource))
+            {
+                resource.CurrentAmount += resource.AddAmount;
+                Wallet.DecrementBy(new Currency(resource.ResourceId, resource.AddAmount));
+                _items[resource.ResourceId].UpdateResourceValue(resource);
+                paid = true;
+            }
         }
 
-        return resources.Count > 0;
+        return paid;
     }
 }

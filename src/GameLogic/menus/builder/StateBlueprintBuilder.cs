@@ -57,6 +57,7 @@ public partial class StateBlueprintBuilder : StateUIBase
                 Wallet.SetCurrencyToValue(new Currency(resource.ResourceId, resource.TargetAmount + DebugCurrencyOffset));
             }
 
+            // The buttons were set for the wallet as it was before the loan; left so, they would deny the bricks just lent.
             OfferBuilding(CanAffordToAddAnyResource);
         }
 
@@ -132,10 +133,17 @@ public partial class StateBlueprintBuilder : StateUIBase
         _items.Add(resource.ResourceId, row);
     }
 
+    /// <summary>Offers the build button while some resource can take a brick, and otherwise says why not.</summary>
+    private void OfferBuilding(bool affordable)
+    {
+        BuildButton.Object.SetActive(!_bpData.Completed && affordable);
+        NotEnoughBricksText.Object.SetActive(!_bpData.Completed && !affordable);
+    }
+
     private void Celebrate()
     {
         _canBuild = false;
-        StopBuilding();
+        _building = false;
         SetCompletedState(true);
         OkButton.SetActive(true);
         OkButton.Transform.TweenScale(Vector3.Zero, OkButtonSeconds).From();

@@ -63,6 +63,8 @@ public partial class StateRegionMap : StateUIBase
     public override void EndState()
     {
         base.EndState();
+
+        // A glide left running would go on moving the camera after the next region has been opened.
         ToggleSnapRoutine(false);
         MainMenuUIManager.Instance.ToggleRegionCamera(false);
     }

@@ -63,7 +63,10 @@ public partial class VertexAttributeModifier
         }
     }
 
-    /// <summary>Draws the angles of the step before, so the text starts upright. A very long text uses the swings over again.</summary>
+    /// <summary>
+    /// Draws the angles of the step before, so the text starts upright. A hidden character keeps its angle, so it
+    /// starts upright too if it turns up later. A very long text uses the swings over again.
+    /// </summary>
     private void DrawDangling(VertexAnim[] swings, int step)
     {
         var characters = Glyphs.Characters;
@@ -71,13 +74,13 @@ public partial class VertexAttributeModifier
         {
             if (characters[i].IsVisible)
             {
-                Move(characters[i], PivotOf(characters[i], characters[i].TopRight.Y), Roll(swings[i % swings.Length].angle));
+                ref var swing = ref swings[i % swings.Length];
+                Move(characters[i], PivotOf(characters[i], characters[i].TopRight.Y), Roll(swing.angle));
+                if (i < swings.Length)
+                {
+                    swing.angle = Maths.SmoothStep(-swing.angleRange, swing.angleRange, Maths.PingPong(step / StepsPerSwing * swing.speed, 1));
+                }
             }
-        }
-
-        foreach (ref var swing in swings.AsSpan(0, Math.Min(characters.Length, swings.Length)))
-        {
-            swing.angle = Maths.SmoothStep(-swing.angleRange, swing.angleRange, Maths.PingPong(step / StepsPerSwing * swing.speed, 1));
         }
     }
 

@@ -12,12 +12,8 @@ public class UITabGroup : Component
 
     private UITabButton? _selectedTab;
 
-    /// <summary>A tab may be selected before the others have started, so a latecomer takes the idle look here.</summary>
-    public void Subscribe(UITabButton button)
-    {
-        TabButtons.Add(button);
-        ResetTabs();
-    }
+    /// <summary>A tab keeps the look it was made with until the group paints it.</summary>
+    public void Subscribe(UITabButton button) => TabButtons.Add(button);
 
     public void OnTabEnter(UITabButton button)
     {
