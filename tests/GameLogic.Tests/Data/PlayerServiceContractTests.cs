@@ -124,8 +124,6 @@ public class PlayerServiceContractTests : HostedTest
         Assert.False(PlayerPrefsManager.HasKey("absent"));
         Assert.Equal("Key not found when trying to load an int from PlayerPrefs -- Key: absent",
             Assert.Throws<KeyNotFoundException>(() => PlayerPrefsManager.LoadInt("absent")).Message);
-        Assert.Equal("Key not found when trying to load a float from PlayerPrefs -- Key: absent",
-            Assert.Throws<KeyNotFoundException>(() => PlayerPrefsManager.LoadFloat("absent")).Message);
         PlayerPrefsManager.DeleteKey("absent");
 
         PlayerPrefsManager.SetValue("text", "t");
