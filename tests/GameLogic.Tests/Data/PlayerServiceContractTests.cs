@@ -24,6 +24,44 @@ public class PlayerServiceContractTests : HostedTest
     }
 
     [Fact]
+    public void A_record_that_cannot_be_loaded_is_reported_before_the_success_and_before_the_services_count_as_started()
+    {
+        PlayerPrefsManager.SetValue(ServicesController.KEY_USER_ID, "p1");
+        PlayerPrefsManager.SetValue("p1", "null");
+        PlayerPrefsManager.Save();
+        var services = _world.AddServices();
+        Assert.True(services.Object.SurvivesSceneLoads);
+
+        var calls = new List<string>();
+        services.Initialize(
+            () => calls.Add($"success, started {ServicesController.Instance is not null}"),
+            failure => calls.Add($"{failure.Message}, started {ServicesController.Instance is not null}"));
+
+        Assert.Equal(["Data is null after load, started False", "success, started True"], calls);
+    }
+
+    [Fact]
+    public void The_id_is_flushed_on_every_start_and_a_failing_success_callback_reaches_the_failure_callback()
+    {
+        var services = _world.AddServices();
+        var file = Path.Combine(DataFolder, Preferences.FileName);
+        PlayerPrefsManager.SetValue(ServicesController.KEY_USER_ID, "kept");
+        Assert.Equal("kept", services.GetActivePlayerId());
+        Assert.Contains("\"kept\"", File.ReadAllText(file));
+
+        var store = services.PlayerDataServiceLocal;
+        Exception? reported = null;
+        store.LoadPlayerData("kept", _ => throw new InvalidOperationException("thrown by the caller"), failure => reported = failure);
+        Assert.Equal("thrown by the caller", reported?.Message);
+
+        var record = store.CreatePlayerData("kept");
+        PlayerData? handed = null;
+        store.SavePlayerInventory(record, done => handed = done, failure => Assert.Fail(failure.Message));
+        Assert.Same(record, handed);
+        Assert.False(PlayerPrefsManager.HasKey("kept"));
+    }
+
+    [Fact]
     public void New_players_come_from_the_template_and_share_nothing_with_it_or_with_each_other()
     {
         var bare = new PlayerDataServiceLocal().CreatePlayerData("bare");

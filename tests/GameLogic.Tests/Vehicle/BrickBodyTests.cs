@@ -260,6 +260,43 @@ public sealed class BrickBodyTests : HostedTest
         Assert.False(_front.DetachedObjects[0].Object.IsAlive());
     }
 
+    /// <param name="inPlaceAtOnce">Stages in place straight after the call; the rest fly in.</param>
+    [Theory]
+    [InlineData(0f, true, 0, 0)]
+    [InlineData(0.5f, true, 0, 2)]
+    [InlineData(1f, true, 0, 4)]
+    [InlineData(2f, true, 0, 4)]
+    [InlineData(0.5f, false, 2, 2)]
+    [InlineData(2f, false, 4, 4)]
+    public void A_preview_stands_unturned_at_its_stage_and_is_built_to_its_share(float progress, bool animated, int inPlaceAtOnce, int inPlace)
+    {
+        var parent = new SceneObject("Stage").Transform;
+        var preview = parent.Object.Add(new ItemVisualController { PreviewParent = parent });
+        var model = new Template("Model", () =>
+        {
+            var turned = new SceneObject("") { Transform = { LocalRotation = Quaternion.CreateFromYawPitchRoll(1, 0, 0), LocalPosition = Vector3.One } };
+            var controller = turned.Add(new BrickController { BasePartPrefab = new Template("Holder", Holder) });
+            var stages = Enumerable.Repeat(new Template("Stage", () => new SceneObject("")), 4);
+            controller.Groups.Add(controller.MainGroup = turned.AddChild("Group").Add(new BrickGroup { Controller = controller, PartPrefabs = [.. stages] }));
+            return turned;
+        });
+
+        if (animated)
+        {
+            preview.InitializeVisualPreview(model, progress);
+        }
+        else
+        {
+            preview.InitializeVisualPreviewWithoutAnimation(model, progress);
+        }
+
+        var group = preview.Controller!.MainGroup!;
+        Assert.Equal(inPlaceAtOnce, InPlace(group));
+        Run(4);
+        Assert.Equal((inPlace, true), (InPlace(group), group.IsAnimation));
+        Assert.Equal((Vector3.Zero, Quaternion.Identity), (preview.Controller.Transform.LocalPosition, preview.Controller.Transform.LocalRotation));
+    }
+
     private static int InPlace(BrickGroup group) => group.DetachedObjects.Count(stage =>
         stage.Object.ActiveSelf
         && stage.Object.Transform.Parent == group.Transform
