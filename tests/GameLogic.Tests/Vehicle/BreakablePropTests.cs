@@ -13,7 +13,7 @@ public sealed class BreakablePropTests : HostedTest
         int layer, float armour, float health, int thrown)
     {
         var prop = new SceneObject("Prop");
-        var bricks = prop.Add(new BrickController { BasePartPrefab = new Template("Holder", Holder) });
+        var bricks = prop.Add(new BrickController { BasePartPrefab = new Template("Holder", StageHolder.Make) });
         var group = bricks.MainGroup = prop.AddChild("Group").Add(new BrickGroup
         {
             Controller = bricks,
@@ -34,14 +34,5 @@ public sealed class BreakablePropTests : HostedTest
         Run(1);
         Assert.Equal(health, group.MainHealth, 0.01f);
         Assert.Equal(thrown, group.DetachedObjects.Count(stage => stage.Object.Transform.Parent is null));
-    }
-
-    private static SceneObject Holder()
-    {
-        var holder = new SceneObject("") { Layer = Layers.IgnoreRays };
-        var body = holder.AddChild("Body").Add<Body>();
-        body.Object.Add<BoxCollider>();
-        holder.AddChild("Bricks").Add(new SyncTransform { target = body.Transform });
-        return holder;
     }
 }

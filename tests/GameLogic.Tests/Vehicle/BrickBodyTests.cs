@@ -304,11 +304,8 @@ public sealed class BrickBodyTests : HostedTest
 
     private static SceneObject Holder()
     {
-        var holder = new SceneObject("") { Layer = Layers.IgnoreRays };
+        var holder = StageHolder.Make();
         Physics.IgnoreLayers(holder.Layer, holder.Layer);
-        var body = holder.AddChild("Body").Add<Body>();
-        body.Object.Add<BoxCollider>();
-        holder.AddChild("Bricks").Add(new SyncTransform { target = body.Transform });
         return holder;
     }
 

@@ -21,7 +21,7 @@ public sealed class ChassisTests : HostedTest
             DriverCollider = root.AddChild("Head").Add<SphereCollider>(),
             RoofCollider = root.AddChild("Roof"),
         });
-        var bricks = root.AddChild("Body").Add(new BrickController { BasePartPrefab = new Template("Holder", Holder) });
+        var bricks = root.AddChild("Body").Add(new BrickController { BasePartPrefab = new Template("Holder", StageHolder.Make) });
         _body = bricks.MainGroup = bricks.Object.AddChild("Group").Add(new BrickGroup
         {
             Controller = bricks,
@@ -91,14 +91,5 @@ public sealed class ChassisTests : HostedTest
         Assert.All(thrown, brick => Assert.True(brick.ActiveSelf));
         Run(0.2f);
         Assert.All(thrown, brick => Assert.False(brick.ActiveSelf));
-    }
-
-    private static SceneObject Holder()
-    {
-        var holder = new SceneObject("") { Layer = Layers.IgnoreRays };
-        var body = holder.AddChild("Body").Add<Body>();
-        body.Object.Add<BoxCollider>();
-        holder.AddChild("Bricks").Add(new SyncTransform { target = body.Transform });
-        return holder;
     }
 }
