@@ -48,7 +48,14 @@ public static class GlobeScreen
 
     private static UIWorldMapIndicator Indicator()
     {
-        static RectTransform Circle() => Icon(Ring.Value, RingSize).Tinted(Palette.White.WithAlpha(0)).RectTransform;
+        // Sized by its rectangle alone: a layout size would put it back to full every frame, and the circles are to grow.
+        static RectTransform Circle()
+        {
+            var circle = Part("Circle", new Image { Sprite = Ring.Value, PreserveAspect = true, BlocksPointer = false })
+                .Tinted(Palette.White.WithAlpha(0)).RectTransform;
+            circle.SizeDelta = new Vector2(RingSize);
+            return circle;
+        }
 
         var indicator = new UIWorldMapIndicator
         {
