@@ -128,6 +128,35 @@ public sealed class FirstStartTests : MenuTest
         Assert.Empty(ServiceLines);
     }
 
+    [Fact]
+    public void The_driver_acts_out_each_step_and_the_chosen_number_swells_once()
+    {
+        var popups = Game.WaitFor<StateWelcomePopups>();
+        string Act() => Scene.Find<SimpleMannikController>()!.Require<Animator>().State.Name;
+        Game.WaitFor(() => GameManager.Instance!.TransitionCanvas is { Enabled: false });
+        Assert.Equal("Wave", Act());
+
+        var sizes = new List<float>();
+        Game.Click("Older");
+        for (var frame = 0; frame < 30; frame++)
+        {
+            sizes.Add(popups.SelectedText.Transform.LocalScale.X);
+            Game.Frames();
+        }
+
+        Assert.InRange(sizes.Max(), 1.15f, 1.2f);
+        Assert.Equal(1, sizes.Last());
+
+        ChooseAge(16);
+        (string Press, string Act)[] steps = [("Continue", "AirGuitar"), ("Yes, I accept", "Dance"), ("No, thank you", "IdleHandsOnSide")];
+        foreach (var (press, act) in steps)
+        {
+            Game.Click(press);
+            Game.Wait(0.3f);
+            Assert.Equal((press, act), (press, Act()));
+        }
+    }
+
     private static string[] Numbers(StateWelcomePopups popups) =>
         [.. new[] { popups.FirstText, popups.PreviousText, popups.SelectedText, popups.NextText, popups.LastText }.Select(text => text.Text)];
 

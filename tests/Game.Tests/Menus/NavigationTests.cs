@@ -32,7 +32,9 @@ public sealed class NavigationTests : MenuTest
             Game.Wait(1);
             Assert.True(Game.Sees(name));
             Assert.Equal(name != "Coming soon!", Game.CanClick("Explore"));
-            var ring = Game.WaitFor<StateMainMenu>().MapIndicator.Transform.Position;
+            var globe = Game.WaitFor<StateMainMenu>();
+            Assert.Equal(name == "Coming soon!" ? 0.7f : 1, globe.RegionNameCanvasGroup.Alpha);
+            var ring = globe.MapIndicator.Transform.Position;
             Assert.Equal(Screen.Width / 2f, ring.X, tolerance: 1f);
             Assert.InRange(ring.Y, Screen.Height * 0.5f, Screen.Height * 0.9f);
             Game.CheckLayout();

@@ -37,18 +37,23 @@ public static class GlobeScreen
             DeveloperPanel.Build(screen));
     }
 
-    /// <summary>Stands in for the way in. A region that can be earned says how; the one that is only scenery promises nothing.</summary>
+    /// <summary>Stands in for the way in while the region is closed.</summary>
     private static RectTransform Closed(StateMainMenu screen)
     {
-        var hint = Text("Find the resident who knows the way", 24);
-        var sign = Pill(Icon(Icons.Lock, 48), hint).Padded(new Insets(16, 6));
-        sign.Object.Add(new ShownWhile(hint.Object, () => screen.WorldMap.CurrentSelectedRegion.Region.RegionLocations.Count > 0));
+        var sign = Pill(Icon(Icons.Lock, 48)).Padded(new Insets(16, 6));
         return Pile(sign).Height(64).With(new ShownWhile(sign.Object, () => !screen.SelectButton.Object.ActiveSelf)).Require<RectTransform>();
     }
 
     private static UIWorldMapIndicator Indicator()
     {
-        static RectTransform Circle() => Icon(Ring.Value, RingSize).Tinted(Palette.White.WithAlpha(0)).RectTransform;
+        // Sized by its rectangle alone: a layout size would put it back to full every frame, and the circles are to grow.
+        static RectTransform Circle()
+        {
+            var circle = Part("Circle", new Image { Sprite = Ring.Value, PreserveAspect = true, BlocksPointer = false })
+                .Tinted(Palette.White.WithAlpha(0)).RectTransform;
+            circle.SizeDelta = new Vector2(RingSize);
+            return circle;
+        }
 
         var indicator = new UIWorldMapIndicator
         {
