@@ -15,15 +15,13 @@ public partial class StateBlueprintBuilder
     /// <summary>Stands in for the model of an item, which has none, and brightens as the item is built.</summary>
     public Image? ItemImage;
 
-    private float _shownProgress;
-
     private bool IsVehicle => _bpAsset.BlueprintType == BlueprintType.Vehicle;
 
     public void UpdateBlueprintUI()
     {
-        BlueprintProgressBar.FillAmount = _shownProgress = _bpData.BuildProgress;
+        BlueprintProgressBar.FillAmount = _bpData.BuildProgress;
         BlueprintProgressText.Text = _bpData.Completed ? "COMPLETED!" : "In Progress";
-        ItemImage?.Colour = Colour.Lerp(UnbuiltShade, Colour.White, _shownProgress);
+        ItemImage?.Colour = Colour.Lerp(UnbuiltShade, Colour.White, _bpData.BuildProgress);
     }
 
     public void UpdateBlueprintObjectVisuals() =>
