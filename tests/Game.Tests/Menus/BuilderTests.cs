@@ -121,4 +121,39 @@ public sealed class BuilderTests : LocationTest
         Game.ChooseAdventure();
         Game.Click("Build");
     }
+
+    [Theory]
+    [InlineData("vehicle")]
+    [InlineData("construction")]
+    [InlineData("item")]
+    public void A_vehicle_or_a_construction_is_shown_on_its_table_and_an_item_only_by_its_plan(string type)
+    {
+        var (blueprint, region, location) = type switch
+        {
+            "vehicle" => (Blueprints.Hopper, "", ""),
+            "construction" => (Blueprints.Lighthouse, "Clover Valley", CloverValley.MirrorLake.Name),
+            _ => (Blueprints.Lantern, "Sunbake Canyon", SunbakeCanyon.OldMine.Name),
+        };
+        if (type == "vehicle")
+        {
+            Game.ChooseAdventure();
+        }
+        else
+        {
+            Give(blueprint);
+            Scene.Find<DevConsole>(includeInactive: true)!.UnlockLocations();
+            Game.Click("Home");
+            Game.OpenMap(region);
+            Game.OpenLocation(location);
+        }
+
+        Game.Click("Build");
+        Game.Wait(1);
+        var ui = MainMenuUIManager.Instance;
+        var previews = Builder.Previews;
+        Assert.Equal((type == "vehicle", type != "vehicle"), (ui.CarCamera.Enabled, ui.ItemCamera.Enabled));
+        Assert.Equal((type == "vehicle", type == "construction"), (previews.VehicleVisual.Controller.IsAlive(), previews.ItemVisual.Controller.IsAlive()));
+        var pictured = Playtest.Sight.Graphics().Select(shown => shown.Graphic).OfType<Image>().Where(image => image.Sprite == blueprint.Asset.Icon);
+        Assert.Equal([Builder.BlueprintImage], pictured);
+    }
 }
