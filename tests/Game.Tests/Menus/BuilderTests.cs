@@ -67,7 +67,7 @@ public sealed class BuilderTests : LocationTest
     }
 
     [Fact]
-    public void The_add_buttons_pay_their_own_row_and_move_the_bar_and_the_model_too()
+    public void The_add_buttons_pay_their_own_row_and_leave_the_bar_the_model_and_the_sound_to_the_build_button()
     {
         Open(cost: (5, 1), wallet: (9, 9));
         var model = Builder.Previews.VehicleVisual.Controller!;
@@ -78,14 +78,14 @@ public sealed class BuilderTests : LocationTest
         Game.Wait(1);
         Assert.Equal((8, 9), (Balance(Currency.CommonBricks), Balance(Currency.RareBricks)));
         Game.Hold("Add", 4);
-        Assert.Equal((4, 9, 0.5f), (Balance(Currency.CommonBricks), Balance(Currency.RareBricks), Builder.BlueprintProgressBar.FillAmount));
-        Assert.True(PartsShown() > atFirst);
-        Assert.DoesNotContain("blueprintcomplete", Sounds);
+        Assert.Equal((4, 9, 0f), (Balance(Currency.CommonBricks), Balance(Currency.RareBricks), Builder.BlueprintProgressBar.FillAmount));
+        Assert.Equal(atFirst, PartsShown());
 
         Builder.OkButton.Transform.LocalScale = new Vector3(0.9f);
         Game.Click("Add");
-        Game.WaitFor("COMPLETED!");
-        Assert.Single(Sounds, "blueprintcomplete");
+        Game.WaitFor("Well built!");
+        Assert.Equal((0f, "In Progress"), (Builder.BlueprintProgressBar.FillAmount, Builder.BlueprintProgressText.Text));
+        Assert.DoesNotContain("blueprintcomplete", Sounds);
         Assert.True(Builder.Confettis.ActiveSelf);
         Game.Wait(1);
         Assert.Equal(new Vector3(0.9f), Builder.OkButton.Transform.LocalScale);
@@ -120,5 +120,40 @@ public sealed class BuilderTests : LocationTest
         GiveBricks(wallet.Common, wallet.Rare);
         Game.ChooseAdventure();
         Game.Click("Build");
+    }
+
+    [Theory]
+    [InlineData("vehicle")]
+    [InlineData("construction")]
+    [InlineData("item")]
+    public void A_vehicle_or_a_construction_is_shown_on_its_table_and_an_item_only_by_its_plan(string type)
+    {
+        var (blueprint, region, location) = type switch
+        {
+            "vehicle" => (Blueprints.Hopper, "", ""),
+            "construction" => (Blueprints.Lighthouse, "Clover Valley", CloverValley.MirrorLake.Name),
+            _ => (Blueprints.Lantern, "Sunbake Canyon", SunbakeCanyon.OldMine.Name),
+        };
+        if (type == "vehicle")
+        {
+            Game.ChooseAdventure();
+        }
+        else
+        {
+            Give(blueprint);
+            Scene.Find<DevConsole>(includeInactive: true)!.UnlockLocations();
+            Game.Click("Home");
+            Game.OpenMap(region);
+            Game.OpenLocation(location);
+        }
+
+        Game.Click("Build");
+        Game.Wait(1);
+        var ui = MainMenuUIManager.Instance;
+        var previews = Builder.Previews;
+        Assert.Equal((type == "vehicle", type != "vehicle"), (ui.CarCamera.Enabled, ui.ItemCamera.Enabled));
+        Assert.Equal((type == "vehicle", type == "construction"), (previews.VehicleVisual.Controller.IsAlive(), previews.ItemVisual.Controller.IsAlive()));
+        var pictured = Playtest.Sight.Graphics().Select(shown => shown.Graphic).OfType<Image>().Where(image => image.Sprite == blueprint.Asset.Icon);
+        Assert.Equal([Builder.BlueprintImage], pictured);
     }
 }

@@ -78,4 +78,53 @@ public sealed class GarageTests : LocationTest
         Game.ChooseAdventure();
         Assert.Equal((Fleet.Pipit.Name, false), (Garage.CarNameText.Text, Garage.BluePrintGlow.ActiveSelf));
     }
+
+    [Fact]
+    public void A_new_blueprint_shakes_its_lock_open_then_the_build_button_grows_and_the_lock_shrinks_away()
+    {
+        Give(Blueprints.Hopper);
+        Game.Click("Adventure");
+        Game.Click("Start adventure");
+        var (shaken, opened, grown, gone, closedAgain) = (0f, float.NaN, float.NaN, float.NaN, false);
+        var (rest, picture) = (Garage.LockIcon.AnchoredPosition, Garage.LockIcon.Require<Image>());
+        for (var seconds = 0f; seconds < 2.5f; seconds += Time.Delta)
+        {
+            Game.Frames();
+            if (float.IsNaN(opened))
+            {
+                shaken = MathF.Max(shaken, Vector2.Distance(rest, Garage.LockIcon.AnchoredPosition));
+                Assert.Equal((Vector3.Zero, Vector3.One), (Garage.BuilderButton.Transform.LocalScale, Garage.LockIcon.Transform.LocalScale));
+            }
+
+            opened = float.IsNaN(opened) && picture.Sprite == Icons.OpenLock ? seconds : opened;
+            grown = float.IsNaN(grown) && Garage.BuilderButton.Transform.LocalScale == Vector3.One ? seconds : grown;
+            gone = float.IsNaN(gone) && Garage.LockIcon.Transform.LocalScale == Vector3.Zero ? seconds : gone;
+            closedAgain = !float.IsNaN(gone) && picture.Sprite == Icons.Lock;
+        }
+
+        Assert.True(shaken > 2, $"The lock moved {shaken} at most.");
+        Assert.Equal(1.3f, opened, tolerance: 0.1f);
+        Assert.Equal((0.2f, 0.3f), (MathF.Round(grown - opened, 1), MathF.Round(gone - grown, 1)));
+        Assert.True(closedAgain && Game.CanClick("Build"));
+    }
+
+    [Fact]
+    public void A_car_begun_at_nothing_shows_beside_its_blueprint_and_one_not_owned_is_locked_away()
+    {
+        Give(Blueprints.Hopper).IsNew = false;
+        Game.ChooseAdventure();
+        Game.ChooseCar(Fleet.Hopper.Name);
+        Game.Wait(1);
+        bool CarShown() => Playtest.Sight.Graphics().Any(shown => shown.Graphic == Garage.CarRawImage);
+        Assert.Equal((true, true, false), (CarShown(), Garage.BlueprintInfoContainer.ActiveInHierarchy, Garage.LockIcon.Object.ActiveSelf));
+        Assert.All(Garage.BluePrintVisual.GetAllInChildren<Image>(), image => Assert.Equal(Colour.White, image.Colour));
+
+        var rest = Garage.LockIcon.AnchoredPosition;
+        Game.Click("Next car");
+        Assert.NotEqual(rest, Garage.LockIcon.AnchoredPosition);
+        Game.Wait(0.5f);
+        Assert.True(Vector2.Distance(rest, Garage.LockIcon.AnchoredPosition) < 0.01f);
+        Assert.Equal((false, true, Vector3.One), (CarShown(), Garage.LockIcon.Object.ActiveInHierarchy, Garage.LockIcon.Transform.LocalScale));
+        Assert.All(Garage.BluePrintVisual.GetAllInChildren<Image>(), image => Assert.Equal(Garage.LockedColor, image.Colour));
+    }
 }

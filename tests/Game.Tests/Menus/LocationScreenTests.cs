@@ -142,4 +142,36 @@ public sealed class LocationScreenTests : LocationTest
             CheckSettledLayout();
         }
     }
+
+    [Theory]
+    [InlineData(0, 3000, "3000 M", new[] { "600 M", "2500 M", "6000 M" })]
+    [InlineData(1, 55.5f, "0:55.500", new[] { "01:15", "01:00", "00:48" })]
+    public void The_adventure_shows_its_stars_targets_and_best_and_the_page_stays_under_an_offer(
+        int index, float best, string bestText, string[] targets)
+    {
+        var location = Home.RegionLocations[index];
+        PlayerDataManager.Instance.UnlockRegionLocation(location.Id);
+        var record = PlayerDataManager.Instance.GetRegionLocationData(location.Id);
+        ((AdventureObjective)record.AdventureQuest.MainObjective).CurrentBest = best;
+        (record.ActiveQuestLog, record.Status) = ([new QuestProgressData(location.QuestPool[0])], LocationStatus.Discovered);
+        Game.Click("Home");
+        Game.OpenMap();
+        Game.OpenLocation(location.Name);
+        Game.Click("Adventure");
+        Game.Wait(2);
+
+        var page = Game.WaitFor<StateLocation>();
+        Assert.All(targets.Append(bestText), text => Assert.True(Game.Sees(text), $"No \"{text}\" among {string.Join(", ", Game.Texts)}."));
+        foreach (var stars in (UIStarsItem[])[page.LocationStarsItem, page.StarsItem])
+        {
+            Assert.Equal([true, true, false], new[] { stars.FirstStar, stars.SecondStar, stars.ThirdStar }.Select(star => star.Object.ActiveSelf));
+            Assert.Equal((new Vector3(-1, 1, 1), Vector3.One), (stars.FirstStar.Transform.LocalScale, stars.SecondStar.Transform.LocalScale));
+        }
+
+        Game.Click("Quests");
+        Game.Click(location.QuestPool[0].Name);
+        Game.WaitFor("Accept");
+        Assert.Equal("popup", Sounds[^1]);
+        Assert.True(page.QuestAndAdventurePanel.ActiveInHierarchy && page.LocationDescriptionText.Object.ActiveInHierarchy);
+    }
 }

@@ -116,4 +116,46 @@ public sealed class SummaryTests : LocationTest
         Restart();
         Assert.Equal(int.MaxValue, Balance(Currency.Coins));
     }
+
+    [Fact]
+    public void A_met_quest_shows_its_giver_then_moves_them_aside_for_the_rewards_that_come_one_after_another()
+    {
+        var quest = Offer(quest => quest.Rewards.RewardBlueprint == Blueprints.Hopper.Asset);
+        Game.ChooseQuest(quest.Name);
+        Game.ComeBackWith(new RunResultData { Finished = true, Distance = 100_000 });
+        var ui = MainMenuUIManager.Instance;
+        var rows = Summary.RewardItemContainer.Items;
+        var seen = new Dictionary<string, float>();
+        void Note(string what, bool happened, float at) => seen.TryAdd(what, happened ? at : float.NaN);
+        for (var seconds = 0f; !Summary.ContinueButton.Object.ActiveSelf && seconds < 10; seconds += Time.Delta)
+        {
+            Game.Frames();
+            if (Summary.QuestResultContainer.ActiveSelf)
+            {
+                Note("container", true, seconds);
+                Note("figure", ui.MannikinCamera.Enabled, seconds);
+                Note("header gone", !Summary.QuestResultHeaderText.Object.ActiveSelf, seconds);
+                for (var i = 0; i < rows.Count; i++)
+                {
+                    Note($"row {i}", rows[i].Visible, seconds);
+                }
+
+                seen = seen.Where(entry => !float.IsNaN(entry.Value)).ToDictionary();
+            }
+        }
+
+        // From the moment the result appears, half a second into the presentation.
+        string[] order = ["figure", "header gone", .. rows.Select((_, i) => $"row {i}")];
+        float[] after = [0.4f, 2.4f, .. rows.Select((_, i) => 2.8f + (0.35f * i))];
+        var measured = order.Select(what => seen[what] - seen["container"]).ToArray();
+        Assert.True(after.Zip(measured).All(pair => MathF.Abs(pair.First - pair.Second) < 0.05f), $"Measured {string.Join(", ", measured)}.");
+        Assert.Equal(Fleet.Hopper.Name, ((UIRewardItem)rows[0]).RewardNameText.Text);
+
+        // Continue comes before the figure has finished its two seconds' walk aside.
+        Game.Wait(1);
+        var aside = new Vector2(Summary.HalfScreenPercentageToFloat(60) / Canvases.Scale, 0);
+        Assert.True(Vector2.Distance(aside, Summary.NPCImage.AnchoredPosition) < 0.5f, $"The figure is at {Summary.NPCImage.AnchoredPosition}.");
+        Assert.Equal(new Vector3(0.5f), Summary.NPCImage.Transform.LocalScale);
+        Assert.All(rows, row => Assert.Equal(Vector3.One, row.Transform.LocalScale));
+    }
 }

@@ -40,17 +40,14 @@ public static class BuilderScreen
         Showroom.Spotlight(),
         WhileInUse(ui.CarCamera),
         WhileInUse(ui.ItemCamera),
-        screen.ItemImage = Icon(null, 380).At(Anchor.Centre, 0, 80).Pulsing(0.02f),
-        Plan(screen, screen.ItemImage).At(Anchor.TopLeft, 0, -4),
+        Plan(screen).At(Anchor.TopLeft, 0, -4),
         Bar(out screen.BlueprintProgressBar, Palette.Green, 640, 56).At(Anchor.Bottom, 0, 10)
             .Holding(screen.BlueprintProgressText = Heading(""))).Sized(820, 590);
 
     /// <summary>What the heap on the table is to become, pinned up until it is finished.</summary>
-    private static RectTransform Plan(StateBlueprintBuilder screen, Image subject)
+    private static RectTransform Plan(StateBlueprintBuilder screen)
     {
-        var picture = Icon(null, 136);
-        var sheet = BlueprintSheet.Of(picture, 240, 150).Turned(4);
-        sheet.Object.Add(new SameSprite(subject, picture));
+        var sheet = BlueprintSheet.Of(screen.BlueprintImage = Icon(null, 136), 240, 150).Turned(4);
         return Pile(sheet).Sized(240, 150).With(new ShownWhile(sheet.Object, () => screen.InProgressStateRoot.ActiveSelf))
             .Require<RectTransform>();
     }

@@ -30,18 +30,15 @@ public static class GarageScreen
     private static RectTransform Stage(StateGarage screen, MainMenuUIManager ui)
     {
         screen.CarRawImage = Showroom.Picture(ui.CarCamera);
-
-        // The bare frame of a car that has not been begun would peep out from behind its blueprint.
-        var car = Pile(screen.CarRawImage).At(Anchor.Centre, 0, 44);
         return Pile(
                 Showroom.Spotlight(),
-                car,
+                Pile(screen.CarRawImage).At(Anchor.Centre, 0, 44),
                 Blueprint(screen).At(Anchor.Centre, 0, 50),
                 IconButton("Previous car", Icons.Left, () => screen.OnVehicleChangeClicked(-1), size: 80).At(Anchor.Bottom, -280),
                 Banner(screen.CarNameText = Title("")).Width(440).At(Anchor.Bottom, 0, 2),
                 IconButton("Next car", Icons.Right, () => screen.OnVehicleChangeClicked(1), size: 80).At(Anchor.Bottom, 280),
                 screen.CarBuildStateInfoText = Title("Under construction").Tinted(Palette.Yellow).Dangling().At(Anchor.Top, 0, 10))
-            .Sized(820, 590).With(new ShownWhile(car.Object, () => !screen.BlueprintInfoContainer.ActiveSelf)).Require<RectTransform>();
+            .Sized(820, 590).Require<RectTransform>();
     }
 
     private static RectTransform Blueprint(StateGarage screen)

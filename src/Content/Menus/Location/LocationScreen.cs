@@ -22,7 +22,7 @@ public static class LocationScreen
                 .Padded(new Insets(26, 54, 26, 30)).Stretched().Sized(700, 546).At(Anchor.Centre, 0, -67).Across(PanelAt),
             Signpost(screen).At(Anchor.Bottom, 0, Margin).Across(BuildingAt)).Fill();
         return Page(screen,
-            Pile(panels).Fill().With(new ShownWhile(panels.Object, () => !screen.QuestInfoView.Object.ActiveSelf)),
+            panels,
             BackButton(screen.OnBackPressed),
             RunScreens.HomeButton(menu),
             screen.QuestInfoView = QuestViews.Information(ui));

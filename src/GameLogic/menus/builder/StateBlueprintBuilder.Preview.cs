@@ -6,24 +6,19 @@ namespace ProjectVORN.UI;
 // The bar and the model that show how far the blueprint has come.
 public partial class StateBlueprintBuilder
 {
-    private static readonly Colour UnbuiltShade = new(0.2f, 0.25f, 0.4f);
-
     public Image BlueprintProgressBar = null!;
     public Label BlueprintProgressText = null!;
     public Menu3DPreview Previews = null!;
 
-    /// <summary>Stands in for the model of an item, which has none, and brightens as the item is built.</summary>
-    public Image? ItemImage;
-
-    private float _shownProgress;
+    /// <summary>The blueprint's own picture, of what is being built.</summary>
+    public Image? BlueprintImage;
 
     private bool IsVehicle => _bpAsset.BlueprintType == BlueprintType.Vehicle;
 
     public void UpdateBlueprintUI()
     {
-        BlueprintProgressBar.FillAmount = _shownProgress = _bpData.BuildProgress;
+        BlueprintProgressBar.FillAmount = _bpData.BuildProgress;
         BlueprintProgressText.Text = _bpData.Completed ? "COMPLETED!" : "In Progress";
-        ItemImage?.Colour = Colour.Lerp(UnbuiltShade, Colour.White, _shownProgress);
     }
 
     public void UpdateBlueprintObjectVisuals() =>
@@ -41,8 +36,7 @@ public partial class StateBlueprintBuilder
     {
         DestroyPreviews();
         UpdateBlueprintUI();
-        ItemImage?.Sprite = _bpAsset.Icon;
-        ItemImage?.Enabled = _bpAsset.BlueprintType == BlueprintType.Item;
+        BlueprintImage?.Sprite = _bpAsset.Icon;
         if (IsVehicle)
         {
             Previews.VehicleVisual.InitializeVisualPreviewWithoutAnimation(Model(), _bpData.BuildProgress);

@@ -103,9 +103,9 @@ public partial class StateBlueprintBuilder : StateUIBase
             return;
         }
 
-        // The rows pay by themselves, so it is the progress that is watched, not the build button: watching only
-        // the button would leave the bar and the model behind, and the completion silent, when a row fills the last.
-        if (_bpData.BuildProgress != _shownProgress)
+        // Only a held build button brings the bar, the model and the sound up to date. What a row's own button pays
+        // shows there at the next hold, and a row that pays the last brick completes the blueprint without the sound.
+        if (_building)
         {
             UpdateBlueprintUI();
             UpdateBlueprintObjectVisuals();
