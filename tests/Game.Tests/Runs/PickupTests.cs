@@ -51,7 +51,7 @@ public sealed class PickupTests : RunTest
         Drive(until: () => Result.Distance > 175);
         Run.Player.CurrentFuel = 0;
         Game.Frames(2);
-        Assert.Equal((VehicleController.VehicleControlState.Neutral, "0%"), (Car.State, Display.FuelMeterText.Text.Trim()));
+        Assert.Equal((VehicleController.VehicleControlState.Neutral, "000%"), (Car.State, Display.FuelMeterText.Text));
 
         Drive(until: () => Result.Distance > 215);
         Assert.Equal(VehicleController.VehicleControlState.Driving, Car.State);
