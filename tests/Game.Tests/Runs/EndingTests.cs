@@ -39,15 +39,11 @@ public sealed class EndingTests : RunTest
     }
 
     [Fact]
-    public void A_distance_once_passed_is_shown_as_won_although_the_run_ends_dry()
+    public void A_distance_once_passed_is_won_although_the_run_ends_dry()
     {
-        const string Passed = "Done! Drive on.";
         Game.StartQuest("test-drive");
         var target = Run.QuestInformation!.Quest!.MainObjective.Target;
-        Drive(until: () => Result.Distance > target - 50);
-        Assert.False(Game.Sees(Passed));
         Drive(until: () => Result.Distance > target + 5);
-        Assert.True(Game.Sees(Passed));
         Game.CheckLayout();
         Drive();
 

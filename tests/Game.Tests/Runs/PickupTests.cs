@@ -32,6 +32,25 @@ public sealed class PickupTests : RunTest
     }
 
     [Fact]
+    public void A_touched_brick_flies_into_the_car_and_is_gone()
+    {
+        StartWith(SpawnRules.Every(200, CollectableType.CommonBrick));
+        var brick = Scene.FindAll<Collectible>().Single(pickup => pickup.type == CollectableType.CommonBrick);
+        Drive(until: () => Result.CommonBrickCollected == 1);
+        var gaps = new List<float>();
+        Game.WaitFor(
+            () =>
+            {
+                gaps.Add(Vector3.Distance(brick.Transform.Position, Car.body.Position));
+                return !brick.Object.ActiveSelf;
+            },
+            seconds: 1);
+
+        Assert.True(gaps.Count > 1, "The brick was gone without flying");
+        Assert.True(gaps[^1] < MathF.Sqrt(10) + 1, $"The brick went away {gaps[^1]} from the car");
+    }
+
+    [Fact]
     public void A_pickup_without_ground_gives_its_place_back_once()
     {
         var rule = SpawnRules.Every(150, CollectableType.Collectible);
@@ -51,7 +70,7 @@ public sealed class PickupTests : RunTest
         Drive(until: () => Result.Distance > 175);
         Run.Player.CurrentFuel = 0;
         Game.Frames(2);
-        Assert.Equal((VehicleController.VehicleControlState.Neutral, "0%"), (Car.State, Display.FuelMeterText.Text.Trim()));
+        Assert.Equal((VehicleController.VehicleControlState.Neutral, "000%"), (Car.State, Display.FuelMeterText.Text));
 
         Drive(until: () => Result.Distance > 215);
         Assert.Equal(VehicleController.VehicleControlState.Driving, Car.State);

@@ -15,42 +15,25 @@ public static partial class Hud
         var objective = run.QuestInformation?.Quest?.MainObjective;
         var icon = Icon(objective?.Properties.Type == QuestObjectiveType.Collectible ? Icons.Collectible : Icons.Flag, 38);
         hud.GoalIconTransform = icon.Transform;
-
-        // The goals that have no counter of their own are spelled out.
-        var reminder = objective?.Properties.Type switch
-        {
-            QuestObjectiveType.Distance => $"Reach {objective.Target.ToDistanceFormat()}",
-            QuestObjectiveType.FindLocation => $"Reach the flag at {objective.Target.ToDistanceFormat()}",
-            _ => "",
-        };
         var pill = Pill(
             icon,
-            Text(reminder, 26),
             hud.GoalText = Number("").Tinted(Palette.Yellow).Inactive(),
             Row(6, Space(6), Icon(Icons.Clock, 30), hud.TargetTimeText = Number("", 24),
-                hud._timeFailedIcon = Icon(Icons.Warning, 30).Inactive()).Inactive());
-        if (objective?.Properties.Type == QuestObjectiveType.Distance)
-        {
-            var passed = Row(6, Icon(Icons.Check, 32).Tinted(Palette.Green.Lighter(0.25f)), Text("Done! Drive on.", 22));
-            pill.Holding(passed.Inactive()).With(new ShownWhile(passed.Object, () => run.Result.Distance > objective.Target));
-        }
+                hud._timeFailedIcon = Icon(Icons.Warning, 30).Inactive()).Inactive()).Inactive();
 
-        return objective is null ? pill.Inactive() : pill;
+        // Only the quests that count something have a goal to show; the game switches the text, and its pill follows.
+        return Row(pill).With(new ShownWhile(pill.Object, () => hud.GoalText.Object.ActiveSelf)).Require<StackLayout>();
     }
 
-    private static StackLayout StarObjective(UIViewHUD hud, ActiveRunData run)
+    private static StackLayout StarObjective(UIViewHUD hud)
     {
         var floater = Pill(hud.Star = StarRow.Flat(36), hud.DistanceToStar = Number("", 26).Width(100)).Inactive();
         var newStar = Badge(Heading("New star!"), Palette.Orange).PoppingIn().Inactive();
         var best = Badge(Text("New record!", 20), Palette.Green).PoppingIn().Inactive();
         newStar.With(new HideAfter(NewStarSeconds));
-        best.With(new HideAfter(NewStarSeconds) { ForGood = true });
         hud.NextStarFloater = floater.Object;
         hud.NewStarInfo = newStar.Object;
         hud.DistanceHighscore = best.Object;
-
-        // On a first attempt every metre is a record, which is no news.
-        var hasRecord = run.QuestInformation?.QuestProgress?.MainObjective is AdventureObjective { CurrentBest: >= 1 };
-        return Column(8, floater, newStar, hasRecord ? best : Row(best).Inactive());
+        return Column(8, floater, newStar, best);
     }
 }

@@ -11,7 +11,7 @@ public static partial class Hud
         var hud = new UIViewHUD { BehaviourAtStart = UIViewBase.ViewFlags.Visible };
         return View(hud,
             Gauges(hud).At(Anchor.TopLeft, Margin, Margin),
-            Column(8, Progress(hud), Goal(hud, run), StarObjective(hud, run)).At(Anchor.Top, 0, Margin),
+            Column(8, Progress(hud), Goal(hud, run), StarObjective(hud)).At(Anchor.Top, 0, Margin),
             Row(12, Score(hud), hud.PauseButton = IconButton("Pause", Icons.Pause, onPause).OnKey(Key.Escape))
                 .Aligned(Align.End, Align.Start).At(Anchor.TopRight, Margin, Margin),
             Pedal(hud.BrakeButton = HoldButton("Brake", Icons.Brake, Palette.Red, 124), Icons.Left).At(Anchor.BottomLeft, Margin, Margin),

@@ -81,8 +81,8 @@ public sealed partial class UIViewHUD : UIViewBase
 
     public void UpdateFuel()
     {
-        // The tank is overdrawn while the vehicle coasts, and a float of zero would read "000".
-        staticFuel.Set((int)MathF.Max(0, _trackedPlayer.CurrentFuel));
+        // An empty tank reads "000%". One overdrawn while the vehicle coasts reads the same, not as a negative amount.
+        staticFuel.Set(MathF.Max(0, _trackedPlayer.CurrentFuel));
         FuelMeterText.SetText(staticFuel.Characters, "%");
         FuelBar.FillAmount = _trackedPlayer.CurrentFuelPercentage;
 

@@ -27,6 +27,7 @@ public sealed class UIViewContentUnlock : UIViewBase
         OpenPanel();
         if (data.NPC != currentData?.NPC || previouslySpawnedNPC is null)
         {
+            // A record whose figure has no template shows none: there is nothing to build, and the last figure is not this one.
             previouslySpawnedNPC?.SetActive(false);
             previouslySpawnedNPC = data.NPC?.MannikinPrefab is { } figure
                 ? FigureView.Spawn(figure, npcCameraSpawnpoint, npcCamera, Transform)

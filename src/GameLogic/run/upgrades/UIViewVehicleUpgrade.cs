@@ -37,6 +37,8 @@ public sealed class UIViewVehicleUpgrade : UIViewBase
         Upgrades = [.. DefaultUpgrades.Where(upgrade => needsHealing || upgrade.Id != UpgradeContainer.HealId), .. paramUpgrades];
         Items = [.. Upgrades.Select((upgrade, index) => AddEntry(upgrade, index, upgradeStats, paramRunPlayer))];
 
+        // The mechanic leaves a while after a pick, on game time; a toolbox met soon after would otherwise have that
+        // pending hide take the mechanic out of the picker as it opens.
         CancelCalls(DisableNPC);
         _spawnedMechanic ??= FigureView.Spawn(_mechanicNPC, _npcCameraSpawnpoint, _npcCamera, Transform);
         _spawnedMechanic.SetActive(true);
