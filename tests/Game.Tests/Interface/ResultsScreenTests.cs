@@ -27,12 +27,13 @@ public sealed class ResultsScreenTests : StageTest
 
     [Theory]
     [MemberData(nameof(Endings))]
-    public void An_ending_has_its_headline_verdict_sounds_buttons_and_report(Ending ending)
+    public void An_ending_has_its_headline_at_once_then_its_verdict_counts_buttons_and_report(Ending ending)
     {
         var run = new ActiveRunData
         {
             Player = new RunPlayerData { CarData = new CarData { Name = "Pipit" } },
-            Result = new RunResultData { ResultType = ending.Type, Finished = ending.Finished, Distance = 120, TotalTime = 33.5f },
+            Result = new RunResultData { ResultType = ending.Type, Finished = ending.Finished, Distance = 120, TotalTime = 33.5f,
+                CommonBrickCollected = 40 },
         };
         if (ending.Figure)
         {
@@ -59,9 +60,16 @@ public sealed class ResultsScreenTests : StageTest
         SoundEvents.ActivatePlayStateEvent += sound => sounds.Add(sound);
         results.Initialize(progress, () => { }, () => { });
         stack.SetActiveState(results);
-        Game.Wait(1.5f);
 
-        Assert.True(Game.Sees(ending.Headline), $"{ending.Headline} unseen");
+        // The panel and the way on wait a second behind the headline; then the bricks count up.
+        Game.Wait(0.9f);
+        Assert.Equal([ending.Headline], Game.Texts.Where(text => text != ""));
+        Assert.Empty(Game.Controls);
+        Game.Wait(0.6f);
+        Assert.InRange(int.Parse(results.CommonBricks.Text), 1, 39);
+        Game.Wait(1);
+        Assert.True(Game.Sees("40"));
+
         Assert.Equal(ending.Sounds, sounds.Where(sound => sound != Screen).Select(sound => sound[Screen.Length..]));
         Assert.Equal(ending.Verdict is not null, results.ObjectiveResultText.Object.ActiveSelf);
         Assert.Equal(ending.Verdict is null, results.StarResult.Object.ActiveSelf);
