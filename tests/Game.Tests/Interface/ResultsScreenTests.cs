@@ -32,8 +32,14 @@ public sealed class ResultsScreenTests : StageTest
         var run = new ActiveRunData
         {
             Player = new RunPlayerData { CarData = new CarData { Name = "Pipit" } },
-            Result = new RunResultData { ResultType = ending.Type, Finished = ending.Finished, Distance = 120, TotalTime = 33.5f,
-                CommonBrickCollected = 40 },
+            Result = new RunResultData
+            {
+                ResultType = ending.Type,
+                Finished = ending.Finished,
+                Distance = 120,
+                TotalTime = 33.5f,
+                CommonBrickCollected = 40,
+            },
         };
         if (ending.Figure)
         {
