@@ -14,15 +14,15 @@ public sealed class ResultsScreenTests : StageTest
     public static TheoryData<Ending> Endings =>
     [
         new("a quest won at the finish", RunResultType.Finished, Finished: true, Won: true, Figure: false,
-            "RUN COMPLETED", ["Success"], "Quest complete!", ["Continue"], "Quest Ended", "completed"),
+            "RUN COMPLETED", Icons.Flag, ["Success"], "Quest complete!", ["Continue"], "Quest Ended", "completed"),
         new("a quest finished too late", RunResultType.Finished, Finished: true, Won: false, Figure: false,
-            "RUN COMPLETED", ["Fail"], "Not this time", ["Try again", "Continue"], "Quest Ended", "failed"),
+            "RUN COMPLETED", Icons.Flag, ["Fail"], "Not this time", ["Try again", "Continue"], "Quest Ended", "failed"),
         new("a quest run dry", RunResultType.OutOfFuel, Finished: false, Won: true, Figure: false,
-            "OUT OF FUEL", ["Fail", "Fail"], "Not this time", ["Try again", "Continue"], "Quest Ended", "failed"),
+            "OUT OF FUEL", Icons.Fuel, ["Fail", "Fail"], "Not this time", ["Try again", "Continue"], "Quest Ended", "failed"),
         new("an adventure that ends on the driver's head", RunResultType.DriverDown, Finished: false, Won: null, Figure: false,
-            "DRIVER DOWN", ["Fail", "Success"], null, ["Try again", "Continue"], "Adventure Ended", "DRIVER DOWN"),
+            "DRIVER DOWN", Icons.Warning, ["Fail", "Success"], null, ["Try again", "Continue"], "Adventure Ended", "DRIVER DOWN"),
         new("an adventure in which a resident was found", RunResultType.Finished, Finished: true, Won: null, Figure: true,
-            "RUN COMPLETED", ["Success"], null, ["Continue"], "Adventure Ended", "RUN COMPLETED"),
+            "RUN COMPLETED", Icons.Flag, ["Success"], null, ["Continue"], "Adventure Ended", "RUN COMPLETED"),
     ];
 
     [Theory]
@@ -70,6 +70,8 @@ public sealed class ResultsScreenTests : StageTest
         // The panel and the way on wait a second behind the headline; then the bricks count up.
         Game.Wait(0.9f);
         Assert.Equal([ending.Headline], Game.Texts.Where(text => text != ""));
+        Assert.Equal(ending.Picture, results.ResultImage.Sprite);
+        Assert.Equal(ending.Picture.Size, results.ResultImage.RectTransform.Rect.Size);
         Assert.Empty(Game.Controls);
         Game.Wait(0.6f);
         Assert.InRange(int.Parse(results.CommonBricks.Text), 1, 39);
@@ -94,6 +96,7 @@ public sealed class ResultsScreenTests : StageTest
         bool? Won,
         bool Figure,
         string Headline,
+        Sprite Picture,
         string[] Sounds,
         string? Verdict,
         string[] Controls,
