@@ -101,6 +101,21 @@ public sealed class HeardGameTests : IDisposable
         Assert.InRange(_heard.Skip(start).Max(MathF.Abs), 0, Silence);
     }
 
+    [Fact]
+    public void Music_switched_on_in_a_pause_of_a_run_begun_without_it_plays_the_song_of_the_region()
+    {
+        _game.PassFirstStart();
+        GameConfigs.Settings.Music = false;
+        _game.StartRun();
+        new Autopilot(_game, Skill.Careful).Drive(until: () => Configuration.ActiveRun.Result.Distance > 30);
+        _game.Click("Pause");
+        Assert.InRange(Settled(), 0, Silence);
+
+        _game.Click("Music");
+        Assert.InRange(Settled(), Audible, 1);
+        Assert.True(SoundManager.Instance!.MusicSource is { IsPlaying: true, Clip.Name: "Clover Valley" });
+    }
+
     /// <summary>What is heard once a click has died away.</summary>
     private float Settled()
     {
