@@ -100,7 +100,6 @@ public static class Obstacles
         });
         var box = trigger.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * BlockSize.Y / 2, Size = BlockSize });
         var hit = trigger.Add(new HitTest { MyCollider = box, HitLayer = Layers.Mask(GameLayers.Vehicle, GameLayers.Sensors) });
-        hit.Hit += (_, _, _) => SoundEvents.PlayFX("kobubreak");
         return hit.Script = root.Add(new CollisionTest { HitScript = hit, _bigCube = look, collisionType = type });
     }
 

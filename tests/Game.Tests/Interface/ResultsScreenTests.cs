@@ -14,25 +14,32 @@ public sealed class ResultsScreenTests : StageTest
     public static TheoryData<Ending> Endings =>
     [
         new("a quest won at the finish", RunResultType.Finished, Finished: true, Won: true, Figure: false,
-            "RUN COMPLETED", ["Success"], "Quest complete!", ["Continue"], "Quest Ended", "completed"),
+            "RUN COMPLETED", Icons.Flag, ["Success"], "Quest complete!", ["Continue"], "Quest Ended", "completed"),
         new("a quest finished too late", RunResultType.Finished, Finished: true, Won: false, Figure: false,
-            "RUN COMPLETED", ["Fail"], "Not this time", ["Try again", "Continue"], "Quest Ended", "failed"),
+            "RUN COMPLETED", Icons.Flag, ["Fail"], "Not this time", ["Try again", "Continue"], "Quest Ended", "failed"),
         new("a quest run dry", RunResultType.OutOfFuel, Finished: false, Won: true, Figure: false,
-            "OUT OF FUEL", ["Fail", "Fail"], "Not this time", ["Try again", "Continue"], "Quest Ended", "failed"),
+            "OUT OF FUEL", Icons.Fuel, ["Fail", "Fail"], "Not this time", ["Try again", "Continue"], "Quest Ended", "failed"),
         new("an adventure that ends on the driver's head", RunResultType.DriverDown, Finished: false, Won: null, Figure: false,
-            "DRIVER DOWN", ["Fail", "Success"], null, ["Try again", "Continue"], "Adventure Ended", "DRIVER DOWN"),
+            "DRIVER DOWN", Icons.Warning, ["Fail", "Success"], null, ["Try again", "Continue"], "Adventure Ended", "DRIVER DOWN"),
         new("an adventure in which a resident was found", RunResultType.Finished, Finished: true, Won: null, Figure: true,
-            "RUN COMPLETED", ["Success"], null, ["Continue"], "Adventure Ended", "RUN COMPLETED"),
+            "RUN COMPLETED", Icons.Flag, ["Success"], null, ["Continue"], "Adventure Ended", "RUN COMPLETED"),
     ];
 
     [Theory]
     [MemberData(nameof(Endings))]
-    public void An_ending_has_its_headline_verdict_sounds_buttons_and_report(Ending ending)
+    public void An_ending_has_its_headline_at_once_then_its_verdict_counts_buttons_and_report(Ending ending)
     {
         var run = new ActiveRunData
         {
             Player = new RunPlayerData { CarData = new CarData { Name = "Pipit" } },
-            Result = new RunResultData { ResultType = ending.Type, Finished = ending.Finished, Distance = 120, TotalTime = 33.5f },
+            Result = new RunResultData
+            {
+                ResultType = ending.Type,
+                Finished = ending.Finished,
+                Distance = 120,
+                TotalTime = 33.5f,
+                CommonBrickCollected = 40,
+            },
         };
         if (ending.Figure)
         {
@@ -59,9 +66,18 @@ public sealed class ResultsScreenTests : StageTest
         SoundEvents.ActivatePlayStateEvent += sound => sounds.Add(sound);
         results.Initialize(progress, () => { }, () => { });
         stack.SetActiveState(results);
-        Game.Wait(1.5f);
 
-        Assert.True(Game.Sees(ending.Headline), $"{ending.Headline} unseen");
+        // The panel and the way on wait a second behind the headline; then the bricks count up.
+        Game.Wait(0.9f);
+        Assert.Equal([ending.Headline], Game.Texts.Where(text => text != ""));
+        Assert.Equal(ending.Picture, results.ResultImage.Sprite);
+        Assert.Equal(ending.Picture.Size, results.ResultImage.RectTransform.Rect.Size);
+        Assert.Empty(Game.Controls);
+        Game.Wait(0.6f);
+        Assert.InRange(int.Parse(results.CommonBricks.Text), 1, 39);
+        Game.Wait(1);
+        Assert.True(Game.Sees("40"));
+
         Assert.Equal(ending.Sounds, sounds.Where(sound => sound != Screen).Select(sound => sound[Screen.Length..]));
         Assert.Equal(ending.Verdict is not null, results.ObjectiveResultText.Object.ActiveSelf);
         Assert.Equal(ending.Verdict is null, results.StarResult.Object.ActiveSelf);
@@ -80,6 +96,7 @@ public sealed class ResultsScreenTests : StageTest
         bool? Won,
         bool Figure,
         string Headline,
+        Sprite Picture,
         string[] Sounds,
         string? Verdict,
         string[] Controls,

@@ -4,8 +4,8 @@ using Vorn.Playtest;
 
 namespace Vorn.Tests;
 
-/// <summary>The developer's switch that hides the head-up display leaves all of its controls working.</summary>
-public sealed class HiddenDisplayTests() : RunTest(new GameOptions { DeveloperMode = true })
+/// <summary>The pause's switch that hides the head-up display, which every player has, leaves all of the display's controls working.</summary>
+public sealed class HiddenDisplayTests : RunTest
 {
     [Fact]
     public void A_hidden_display_keeps_its_pedals_pause_button_and_key_through_every_pause()

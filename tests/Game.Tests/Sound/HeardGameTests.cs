@@ -66,6 +66,63 @@ public sealed class HeardGameTests : IDisposable
         Assert.InRange(_heard.Max(MathF.Abs), 0, Silence);
     }
 
+    [Fact]
+    public void The_pause_holds_the_engine_and_its_switches_silence_the_music_at_once_and_the_effects_once_the_run_goes_on()
+    {
+        _game.PassFirstStart();
+        _game.StartRun();
+        var pilot = new Autopilot(_game, Skill.Careful);
+        float DriveOn(float metres)
+        {
+            var start = _heard.Count;
+            var goal = Configuration.ActiveRun.Result.Distance + metres;
+            pilot.Drive(until: () => Configuration.ActiveRun.Result.Distance > goal);
+            return MathF.Sqrt(_heard.Skip(start).Average(sample => sample * sample));
+        }
+
+        DriveOn(50);
+        _game.Click("Pause");
+        var withMusic = Settled();
+        _game.Click("Music");
+        Assert.InRange(Settled(), 0, Silence);
+        _game.Click("Music");
+        Assert.InRange(Settled(), withMusic / 2, 1);
+
+        // The engine alone, the music staying off while the run goes on; then nothing at all.
+        _game.Click("Music");
+        _game.Click("Resume");
+        Assert.InRange(DriveOn(40), Audible, 1);
+        _game.Click("Pause");
+        Assert.InRange(Settled(), 0, Silence);
+        _game.Click("Sound effects");
+        _game.Click("Resume");
+        var start = _heard.Count;
+        DriveOn(60);
+        Assert.InRange(_heard.Skip(start).Max(MathF.Abs), 0, Silence);
+    }
+
+    [Fact]
+    public void Music_switched_on_in_a_pause_of_a_run_begun_without_it_plays_the_song_of_the_region()
+    {
+        _game.PassFirstStart();
+        GameConfigs.Settings.Music = false;
+        _game.StartRun();
+        new Autopilot(_game, Skill.Careful).Drive(until: () => Configuration.ActiveRun.Result.Distance > 30);
+        _game.Click("Pause");
+        Assert.InRange(Settled(), 0, Silence);
+
+        _game.Click("Music");
+        Assert.InRange(Settled(), Audible, 1);
+        Assert.True(SoundManager.Instance!.MusicSource is { IsPlaying: true, Clip.Name: "Clover Valley" });
+    }
+
+    /// <summary>What is heard once a click has died away.</summary>
+    private float Settled()
+    {
+        _game.Wait(0.6f);
+        return Listen(1);
+    }
+
     /// <summary>The root mean square of the next seconds.</summary>
     private float Listen(float seconds)
     {

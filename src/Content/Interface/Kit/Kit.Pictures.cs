@@ -8,6 +8,15 @@ public static partial class Kit
     public static Image Icon(Sprite? sprite, float size = 44) =>
         Part("Icon", new Image { Sprite = sprite, PreserveAspect = true, BlocksPointer = false }).Sized(size, size);
 
+    /// <summary>An icon that a layout leaves at the size its own code gives it, such as that of its sprite.</summary>
+    public static Image FreeIcon()
+    {
+        // Without a layout element a row asks the rectangle itself for its size.
+        var part = new SceneObject("Icon");
+        part.Add<RectTransform>();
+        return part.Add(new Image { PreserveAspect = true, BlocksPointer = false });
+    }
+
     /// <summary>A sprite stretched over whatever size it is given.</summary>
     public static Image Surface(string name, Sprite sprite) => Part(name, new Image { Sprite = sprite, BlocksPointer = false });
 

@@ -16,7 +16,7 @@ public static class PauseScreen
             Dialog("Paused", null,
                 pause.MusicToggle = Switch("Music", pause.OnMusicToggleChanged, Icons.Music),
                 pause.SfxToggle = Switch("Sound effects", pause.OnSfxToggleChanged, Icons.Sound),
-                pause.HideHUDToggle = Switch("Hide display", pause.OnHudToggleChanged, Icons.Gear).DeveloperOnly(),
+                pause.HideHUDToggle = Switch("Hide display", pause.OnHudToggleChanged, Icons.Gear),
                 pause.DeveloperCheatsToggle = Switch("Cheats", null, Icons.Wrench).Inactive(),
                 Button("Resume", pause.OnResumeButtonClick, icon: Icons.Play).OnKey(Key.Escape),
                 Row(14, Button("Restart", pause.OnRestartButtonClick, Palette.Blue, Icons.Restart).Grow(), canLeave ? leave : leave.Inactive()))

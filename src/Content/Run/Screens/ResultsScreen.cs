@@ -28,7 +28,7 @@ public static class ResultsScreen
         panel.With(new Reveal(results));
 
         return Page(results,
-            Row(16, results.ResultImage = Icon(null, 92), results.FinishTypeText = Text("", 68).Outlined().Tinted(Palette.Yellow))
+            Row(16, results.ResultImage = FreeIcon(), results.FinishTypeText = Text("", 68).Outlined().Tinted(Palette.Yellow))
                 .At(Anchor.Top, 0, 36).PoppingIn(),
             panel.At(Anchor.Centre, BesideTheCar, 0).PoppingIn(),
             buttons.At(Anchor.Centre, BesideTheCar, -236));

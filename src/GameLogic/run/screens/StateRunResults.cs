@@ -113,6 +113,12 @@ public sealed partial class StateRunResults : StateUIBase
             RunResultType.DriverDown => DriverDownSprite,
             _ => null,
         };
+        if (ResultImage.Sprite is { } picture)
+        {
+            // Each ending's picture comes at the size it was drawn.
+            ResultImage.RectTransform.SizeDelta = picture.Size;
+        }
+
         if (Result.ResultType is RunResultType.OutOfFuel or RunResultType.DriverDown)
         {
             RequestSound("Fail");
