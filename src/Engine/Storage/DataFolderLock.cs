@@ -3,7 +3,7 @@ namespace Vorn.Engine;
 /// <summary>Keeps a data folder to one running game. The system lets go of the lock however the process ends.</summary>
 internal static class DataFolderLock
 {
-    private const string FileName = "vorn.lock";
+    public const string FileName = "vorn.lock";
 
     /// <summary>None when the folder cannot be written: the game still plays, and has nothing there to protect.</summary>
     /// <exception cref="DataFolderInUseException">

@@ -47,9 +47,13 @@ public class ServicesControllerLocal : ServicesController
         onSuccess();
     }
 
-    /// <summary>Whether the store names a player and holds a record for it, sound or not.</summary>
+    /// <summary>
+    /// Whether the store names a player and holds a record for it, sound or not. An empty text under the id is no record: taken
+    /// for a new player's, it would push the backup's player out with the first saves.
+    /// </summary>
     private static bool HoldsPlayer() =>
-        PlayerPrefsManager.HasText(KEY_USER_ID) && PlayerPrefsManager.LoadString(KEY_USER_ID) is { Length: > 0 } id && PlayerPrefsManager.HasKey(id);
+        PlayerPrefsManager.HasText(KEY_USER_ID) && PlayerPrefsManager.LoadString(KEY_USER_ID) is { Length: > 0 } id
+        && PlayerDataServiceLocal.HoldsRecord(id);
 
     /// <summary>
     /// A store that can be read but names no player, or none with a record, is damaged when its backup held a player with a
