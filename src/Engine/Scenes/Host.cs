@@ -25,7 +25,7 @@ public sealed partial class Host : IDisposable
         Log.Open(options.DataFolder);
         try
         {
-            Preferences.Open(options.DataFolder, KeepFolder, canBeSaved: _folderLock is not null);
+            Preferences.Open(options.DataFolder, KeepFolder, canBeSaved: _folderLock is not null && DataFolderLock.CanWrite(options.DataFolder));
         }
         catch
         {

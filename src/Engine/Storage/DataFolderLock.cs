@@ -41,6 +41,24 @@ internal static class DataFolderLock
         }
     }
 
+    /// <summary>
+    /// Whether a new file can be made in the folder. A lock left there by an earlier game opens for reading even where nothing
+    /// can be written, as in a folder that was made read-only since.
+    /// </summary>
+    public static bool CanWrite(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(
+                Path.Combine(folder, $"{FileName}.{Environment.ProcessId}"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception exception) when (exception.IsDiskFailure)
+        {
+            return false;
+        }
+    }
+
     // A sharing violation on Windows, "would block" elsewhere.
     private static bool IsHeldElsewhere(IOException exception) =>
         exception.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
