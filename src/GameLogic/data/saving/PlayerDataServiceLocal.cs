@@ -83,12 +83,17 @@ public class PlayerDataServiceLocal : PlayerDataService
     /// </summary>
     public static bool HoldsRecord(string id) => PlayerPrefsManager.LoadString(id).HasValue();
 
+    /// <summary>Whether the store holds a record under the id that can be played on.</summary>
+    public bool HasSoundRecord(string id) => IsSound(HoldsRecord(id) ? PlayerPrefsManager.LoadString(id) : null, id);
+
     /// <summary>Whether the store's backup held a record under the id at the start that could be played on.</summary>
-    public bool HasSoundBackup(string id)
+    public bool HasSoundBackup(string id) => IsSound(PlayerPrefsManager.LoadBackupString(id), id);
+
+    private bool IsSound(string? document, string id)
     {
         try
         {
-            return TryRead(PlayerPrefsManager.LoadBackupString(id), CreatePlayerData(id), out _) is not null;
+            return document is not null && TryRead(document, CreatePlayerData(id), out _) is not null;
         }
         catch (Exception failure)
         {
