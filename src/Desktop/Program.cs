@@ -33,9 +33,9 @@ internal static class Program
         {
             return Play(line);
         }
-        catch (DataFolderInUseException inUse)
+        catch (StartRefusedException refusal)
         {
-            Console.Error.WriteLine(inUse.Message);
+            Console.Error.WriteLine(refusal.Message);
             return Failed;
         }
     }

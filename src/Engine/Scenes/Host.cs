@@ -4,9 +4,11 @@ namespace Vorn.Engine;
 public sealed partial class Host : IDisposable
 {
     private static Host? _current;
-    private readonly IDisposable? _folderLock;
+    private IDisposable? _folderLock;
 
-    /// <exception cref="DataFolderInUseException">Another copy of the game is running on the data folder.</exception>
+    /// <exception cref="StartRefusedException">
+    /// Another copy of the game is running on the data folder, or its saves are there but cannot be opened.
+    /// </exception>
     public Host(HostOptions options)
     {
         if (_current is not null)
@@ -21,7 +23,43 @@ public sealed partial class Host : IDisposable
         Rng.Seed(options.Seed ?? Environment.TickCount);
         Application.Reset(options);
         Log.Open(options.DataFolder);
-        Preferences.Open(options.DataFolder);
+        try
+        {
+            Preferences.Open(options.DataFolder, KeepFolder, canBeSaved: _folderLock is not null && DataFolderLock.CanWrite(options.DataFolder));
+        }
+        catch
+        {
+            Log.Close();
+            _folderLock?.Dispose();
+            _current = null;
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Called before each save. A folder removed while the game runs is made again by the save, and a lock and a log are made
+    /// with it: without the lock, a second copy could start on the folder and the two would overwrite each other's progress.
+    /// </summary>
+    /// <exception cref="IOException">Another copy has taken the folder in the meantime.</exception>
+    private void KeepFolder(string folder)
+    {
+        if (FolderEntry.At(Path.Combine(folder, DataFolderLock.FileName)) != FolderEntry.Kind.None)
+        {
+            return;
+        }
+
+        try
+        {
+            _folderLock?.Dispose();
+            _folderLock = DataFolderLock.Take(folder);
+        }
+        catch (DataFolderInUseException inUse)
+        {
+            _folderLock = null;
+            throw new IOException(inUse.Message, inUse);
+        }
+
+        Log.Reopen();
     }
 
     /// <summary>Raised when all objects are gone. Static state subscribes once, in its static constructor, to clear itself.</summary>

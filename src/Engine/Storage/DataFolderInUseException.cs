@@ -1,7 +1,7 @@
 namespace Vorn.Engine;
 
 /// <summary>Two copies of the game on one folder would overwrite each other's progress, so a copy that cannot lock it stops.</summary>
-public sealed class DataFolderInUseException : Exception
+public sealed class DataFolderInUseException : StartRefusedException
 {
     public DataFolderInUseException(string folder)
         : base($"Vorn is already running with its saves in {folder}. Close the other copy first.")

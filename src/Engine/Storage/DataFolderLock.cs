@@ -3,7 +3,7 @@ namespace Vorn.Engine;
 /// <summary>Keeps a data folder to one running game. The system lets go of the lock however the process ends.</summary>
 internal static class DataFolderLock
 {
-    private const string FileName = "vorn.lock";
+    public const string FileName = "vorn.lock";
 
     /// <summary>None when the folder cannot be written: the game still plays, and has nothing there to protect.</summary>
     /// <exception cref="DataFolderInUseException">
@@ -38,6 +38,24 @@ internal static class DataFolderLock
         catch (Exception exception) when (exception.IsDiskFailure)
         {
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Whether a new file can be made in the folder. A lock left there by an earlier game opens for reading even where nothing
+    /// can be written, as in a folder that was made read-only since.
+    /// </summary>
+    public static bool CanWrite(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(
+                Path.Combine(folder, $"{FileName}.{Environment.ProcessId}"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception exception) when (exception.IsDiskFailure)
+        {
+            return false;
         }
     }
 

@@ -40,6 +40,13 @@ public static class Log
         OnDisk(OpenFile);
     }
 
+    /// <summary>Opens the log again at its name, as when the folder has been made again and the open file is no longer in it.</summary>
+    internal static void Reopen()
+    {
+        CloseFile();
+        OnDisk(OpenFile);
+    }
+
     internal static void Close()
     {
         CloseFile();
@@ -56,9 +63,16 @@ public static class Log
             OnDisk(OpenFile);
         }
 
-        if (_file is not null)
+        var line = string.Create(CultureInfo.InvariantCulture, $"{Time.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}\n");
+        if (_file is not null && OnDisk(() => Append(line)))
         {
-            OnDisk(() => Append(string.Create(CultureInfo.InvariantCulture, $"{Time.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}\n")));
+            return;
+        }
+
+        // The disk that refuses a save often refuses the log as well: what it cannot take must still reach someone.
+        if (_path != "")
+        {
+            Console.Error.Write(line);
         }
         else if (level == LogLevel.Error && Written is null)
         {
@@ -109,16 +123,18 @@ public static class Log
         _file.Write(System.Text.Encoding.UTF8.GetBytes(line));
     }
 
-    /// <summary>A log that cannot be written is no reason to stop the game; errors go to the terminal until it can be again.</summary>
-    private static void OnDisk(Action write)
+    /// <summary>A log that cannot be written is no reason to stop the game; its lines go to the terminal until it can be again.</summary>
+    private static bool OnDisk(Action write)
     {
         try
         {
             write();
+            return true;
         }
         catch (Exception exception) when (exception.IsDiskFailure)
         {
             CloseFile();
+            return false;
         }
     }
 }

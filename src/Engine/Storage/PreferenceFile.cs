@@ -6,7 +6,7 @@ using System.Text.Json.Nodes;
 namespace Vorn.Engine;
 
 /// <summary>The preferences on disk: replaced in one step, with the version before as a backup, and never lost to damage.</summary>
-internal sealed class PreferenceFile(string folder)
+internal sealed class PreferenceFile(string folder, Action<string> keepFolder)
 {
     /// <summary>
     /// Far more than any store that the game writes, which stays well under a megabyte after a whole campaign. A larger file is
@@ -24,6 +24,10 @@ internal sealed class PreferenceFile(string folder)
     private const int TemporaryNames = 3;
 
     private const string AFolder = "A folder";
+
+    private const char ByteOrderMark = '\uFEFF';
+
+    private static readonly string TooLarge = $"it is larger than the {MaxBytes / (1024 * 1024)} MB that a store can hold.";
 
     private readonly string _path = Path.Combine(folder, Preferences.FileName);
     private readonly string _backupPath = Path.Combine(folder, Preferences.BackupFileName);
@@ -102,6 +106,13 @@ internal sealed class PreferenceFile(string folder)
 
         try
         {
+            if (!Fits(Encoding.UTF8.GetByteCount(text)))
+            {
+                // Saved, it would be set aside at the next start, and the backup played on.
+                throw new IOException(TooLarge);
+            }
+
+            keepFolder(folder);
             Directory.CreateDirectory(folder);
             SetDamagedAside();
             if (_wasAbsent && _onDisk is null && Path.Exists(_path))
@@ -263,7 +274,8 @@ internal sealed class PreferenceFile(string folder)
 
         try
         {
-            var text = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(ReadCapped(path));
+            // Editors on some systems put a byte order mark before the text; it is no part of the store.
+            var text = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(ReadCapped(path)).TrimStart(ByteOrderMark);
             var values = JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
                 ?? throw new JsonException("It holds no JSON object.");
 
@@ -271,20 +283,29 @@ internal sealed class PreferenceFile(string folder)
             values.ToJsonString();
             return (values, text);
         }
-        catch (Exception exception)
-            when (exception is JsonException or ArgumentException or InvalidOperationException or InvalidDataException || exception.IsDiskFailure)
+        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException or InvalidDataException)
         {
             Log.Warning($"{name} cannot be read and is set aside: {exception.Message}");
             _damaged.Add(path);
             return default;
         }
+        catch (Exception exception) when (exception.IsDiskFailure)
+        {
+            // Only the bytes make damage. A file out of this user's reach may be sound: setting it aside, or saving over it from
+            // the backup, would lose the newer progress.
+            throw new StartRefusedException(
+                $"Vorn cannot open {path}, and does not start, so that nothing there is changed: {exception.Message}");
+        }
     }
+
+    /// <summary>The one bound on a store, on both sides: the writer never leaves a file that the reader would refuse.</summary>
+    private static bool Fits(long bytes) => bytes <= MaxBytes;
 
     private static byte[] ReadCapped(string path)
     {
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        var tooLarge = new InvalidDataException($"It is larger than the {MaxBytes / (1024 * 1024)} MB that a store can hold.");
-        if (file.Length > MaxBytes)
+        var tooLarge = new InvalidDataException(TooLarge);
+        if (!Fits(file.Length))
         {
             throw tooLarge;
         }
@@ -294,7 +315,7 @@ internal sealed class PreferenceFile(string folder)
         var buffer = new byte[64 * 1024];
         for (int read; (read = file.Read(buffer)) > 0;)
         {
-            if (bytes.Length + read > MaxBytes)
+            if (!Fits(bytes.Length + read))
             {
                 throw tooLarge;
             }

@@ -15,6 +15,9 @@ public static class Preferences
 
     static Preferences() => Host.Stopped += () => (_file, _values) = (null, []);
 
+    /// <summary>False when the folder could not be written at the start: the game plays on, and keeps nothing.</summary>
+    public static bool CanBeSaved { get; private set; }
+
     public static IEnumerable<string> Keys => [.. _values.Select(pair => pair.Key)];
 
     public static bool Has(string key) => _values.ContainsKey(key);
@@ -68,9 +71,12 @@ public static class Preferences
     /// </summary>
     public static void RestoreBackup() => _values = (_file ?? throw new IOException("No preference store is open.")).RestoreBackup();
 
-    internal static void Open(string folder)
+    /// <param name="keepFolder">Called before each write, to make the folder ready for it.</param>
+    /// <param name="canBeSaved">Whether the folder could be written at the start.</param>
+    internal static void Open(string folder, Action<string> keepFolder, bool canBeSaved)
     {
-        _file = new PreferenceFile(folder);
+        CanBeSaved = canBeSaved;
+        _file = new PreferenceFile(folder, keepFolder);
         _values = _file.Read();
     }
 

@@ -107,13 +107,15 @@ public class LocalSaveTests : HostedTest
         var damaged = Overwrite(Damages[damage](good));
         Restart();
 
+        // Like a store without the record: set aside whole, for the backup's player, with one warning.
         Assert.Equal(good, SaveFormat.Write(Start()));
-        Assert.Single(_reported);
+        Assert.Single(Logged, line => line.Level == LogLevel.Warning && line.Text.Contains("names no player"));
 
         Restart();
         Assert.Equal(good, SaveFormat.Write(Start()));
-        Assert.Single(_reported);
-        Assert.Equal(damaged, PlayerPrefsManager.LoadString($"{Id}-unreadable-1"));
+        Assert.Single(Logged, line => line.Level == LogLevel.Warning);
+        Assert.Equal(damaged, (string?)Stored(StoreFile + ".damaged-1")[Id]);
+        Assert.Empty(_reported);
         Assert.False(Tripwire.WasBuilt);
     }
 
@@ -130,7 +132,7 @@ public class LocalSaveTests : HostedTest
 
         Restart(() => File.WriteAllText(StoreFile, Layouts[layout](Stored(StoreFile))));
         Assert.Equal(good, SaveFormat.Write(Start()));
-        Assert.Equal(isDamaged ? 1 : 0, _reported.Count);
+        Assert.Equal(isDamaged ? 1 : 0, Logged.Count(line => line.Level == LogLevel.Warning));
         if (isDamaged)
         {
             Assert.Equal(good, (string?)Stored(BackupFile)[id]);
@@ -138,7 +140,7 @@ public class LocalSaveTests : HostedTest
 
         Restart();
         Assert.Equal(good, SaveFormat.Write(Start()));
-        Assert.Equal(isDamaged ? 1 : 0, _reported.Count);
+        Assert.Equal(isDamaged ? 1 : 0, Logged.Count(line => line.Level == LogLevel.Warning));
     }
 
     [Theory]
@@ -178,7 +180,7 @@ public class LocalSaveTests : HostedTest
 
         Restart(() => File.WriteAllText(Path.Combine(DataFolder, Preferences.FileName), "{"));
         Assert.Equal(good, SaveFormat.Write(Start()));
-        Assert.Single(_reported);
+        Assert.Empty(_reported);
     }
 
     [Fact]
@@ -192,11 +194,12 @@ public class LocalSaveTests : HostedTest
         Assert.Equal("Data is null after load", _reported.Single().Message);
         Assert.Equal(("null", "{ broken backup"), (PlayerPrefsManager.LoadString($"{Id}-unreadable-1"), PlayerPrefsManager.LoadString($"{Id}-unreadable-2")));
 
+        // The backup now holds the new player, whose store gives way to it whole.
         Overwrite("{ again");
         Restart();
         Start();
         Assert.Equal("null", PlayerPrefsManager.LoadString($"{Id}-unreadable-1"));
-        Assert.Equal("{ again", PlayerPrefsManager.LoadString($"{Id}-unreadable-3"));
+        Assert.Equal("{ again", (string?)Stored(StoreFile + ".damaged-1")[Id]);
     }
 
     [Theory]

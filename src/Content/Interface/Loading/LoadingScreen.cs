@@ -13,6 +13,7 @@ public static class LoadingScreen
     {
         var look = new LoadingScreenLook { Manager = manager };
         manager.tooltips = Tips.All;
+        manager.notSavedTip = Tips.NotSaved;
         manager.TransitionCanvas = Interface("Loading Screen",
             TouchArea("Cover").Fill(),
             look.Wall = BrickWall.Build(),

@@ -3,6 +3,9 @@ namespace Vorn.Content;
 /// <summary>The advice that the loading screen picks from.</summary>
 public static class Tips
 {
+    /// <summary>Shown in place of a tip at the start, when the data folder cannot be written.</summary>
+    public const string NotSaved = "Your progress can't be saved.";
+
     public static string[] All =>
     [
         "Hold the right arrow to speed up and the left arrow to brake. The pedals on the screen work too.",

@@ -14,8 +14,7 @@ public class PlayerDataServiceLocal : PlayerDataService
             }
 
             var newPlayer = CreatePlayerData(id);
-            var document = PlayerPrefsManager.LoadString(id);
-            onSuccess(document.HasValue() ? Read(document, newPlayer) : newPlayer);
+            onSuccess(HoldsRecord(id) ? Read(PlayerPrefsManager.LoadString(id)!, newPlayer) : newPlayer);
         }
         catch (Exception failure)
         {
@@ -78,12 +77,23 @@ public class PlayerDataServiceLocal : PlayerDataService
         return record;
     }
 
+    /// <summary>
+    /// Whether the store holds anything under the id that is meant as a record, sound or not. Nothing, or an empty text, is a new
+    /// player's; the start tells both from a record that is lost, so the two must mean the same here and there.
+    /// </summary>
+    public static bool HoldsRecord(string id) => PlayerPrefsManager.LoadString(id).HasValue();
+
+    /// <summary>Whether the store holds a record under the id that can be played on.</summary>
+    public bool HasSoundRecord(string id) => IsSound(HoldsRecord(id) ? PlayerPrefsManager.LoadString(id) : null, id);
+
     /// <summary>Whether the store's backup held a record under the id at the start that could be played on.</summary>
-    public bool HasSoundBackup(string id)
+    public bool HasSoundBackup(string id) => IsSound(PlayerPrefsManager.LoadBackupString(id), id);
+
+    private bool IsSound(string? document, string id)
     {
         try
         {
-            return TryRead(PlayerPrefsManager.LoadBackupString(id), CreatePlayerData(id), out _) is not null;
+            return document is not null && TryRead(document, CreatePlayerData(id), out _) is not null;
         }
         catch (Exception failure)
         {

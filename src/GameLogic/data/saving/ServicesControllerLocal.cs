@@ -47,14 +47,16 @@ public class ServicesControllerLocal : ServicesController
         onSuccess();
     }
 
-    /// <summary>Whether the store names a player and holds a record for it, sound or not.</summary>
-    private static bool HoldsPlayer() =>
-        PlayerPrefsManager.HasText(KEY_USER_ID) && PlayerPrefsManager.LoadString(KEY_USER_ID) is { Length: > 0 } id && PlayerPrefsManager.HasKey(id);
+    /// <summary>Whether the store names a player whose record can be played on.</summary>
+    private bool HoldsPlayer() =>
+        PlayerPrefsManager.HasText(KEY_USER_ID) && PlayerPrefsManager.LoadString(KEY_USER_ID) is { Length: > 0 } id
+        && PlayerDataServiceLocal.HasSoundRecord(id);
 
     /// <summary>
-    /// A store that can be read but names no player, or none with a record, is damaged when its backup held a player with a
-    /// record that can be played on: it would otherwise start a new player and push that backup out. It is set aside for the
-    /// backup. A new player, who has no record yet, has none in the backup either.
+    /// A store that names no player with a record that can be played on is damaged when its backup held one: a store that gives
+    /// no player, whether for want of an id, of a record, or of one that reads, would otherwise start a new player or recover
+    /// one, and push that backup out. It is set aside for the backup. A new player, who has no record yet, has none in the
+    /// backup either.
     /// </summary>
     private void RestorePlayerFromBackup()
     {
@@ -62,7 +64,7 @@ public class ServicesControllerLocal : ServicesController
             && PlayerDataServiceLocal.HasSoundBackup(id))
         {
             PlayerPrefsManager.RestoreBackup();
-            Log.Warning($"{Preferences.FileName} names no player with a record, so it is set aside and the player in {Preferences.BackupFileName} is loaded.");
+            Log.Warning($"{Preferences.FileName} names no player with a record that can be read, so it is set aside and the player in {Preferences.BackupFileName} is loaded.");
         }
     }
 

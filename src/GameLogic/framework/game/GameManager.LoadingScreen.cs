@@ -17,6 +17,9 @@ public partial class GameManager
 
     public string[] tooltips = [];
 
+    /// <summary>Takes the tip's place on the first loading screen when nothing that is played can be kept.</summary>
+    public string notSavedTip = "";
+
     private float _loadingProgress;
 
     /// <summary>How far the switch has come, from 0 to 1.</summary>
@@ -27,7 +30,12 @@ public partial class GameManager
         TransitionCanvas.Enabled = true;
         _loadingProgress = 0;
         TransitionAnimator.SetTrigger(TRANSITION_EXPAND);
-        if (tooltips.Length > 0)
+        if (!_initialLoadDone && !Preferences.CanBeSaved && notSavedTip.HasValue())
+        {
+            // Said once, at the start: a player who starts from the desktop would never see the log.
+            tooltipText.Text = notSavedTip;
+        }
+        else if (tooltips.Length > 0)
         {
             tooltipText.Text = Rng.Pick(tooltips);
         }

@@ -1,0 +1,206 @@
+using System.Text.Json.Nodes;
+
+namespace Vorn.Tests;
+
+/// <summary>What is damage and what is not, what the writer may leave, and where the word of a failure goes.</summary>
+public sealed class StoreBoundaryTests : HostedTest
+{
+    /// <summary>The most that a store may hold, in bytes.</summary>
+    private const int Limit = 16 * 1024 * 1024;
+
+    private string MainFile => Path.Combine(DataFolder, Preferences.FileName);
+
+    private string BackupFile => Path.Combine(DataFolder, Preferences.BackupFileName);
+
+    private string LockFile => Path.Combine(DataFolder, "vorn.lock");
+
+    private string LogFile => Path.Combine(DataFolder, Log.FileName);
+
+    [Theory]
+    [InlineData(Preferences.FileName)]
+    [InlineData(Preferences.BackupFileName)]
+    public void A_byte_order_mark_before_the_text_is_read_like_the_games_own_file(string name)
+    {
+        SaveLevels();
+        var path = Path.Combine(DataFolder, name);
+        Restart(() => File.WriteAllText(path, "\uFEFF" + File.ReadAllText(path)));
+
+        Assert.Equal(("2", "1"), (Preferences.GetString("level"), Preferences.GetBackupString("level")));
+        Assert.Empty(Directory.GetFiles(DataFolder, "*.damaged-*"));
+        Assert.DoesNotContain(Logged, line => line.Level == LogLevel.Warning);
+    }
+
+    [OddFileTheory]
+    [InlineData(Preferences.FileName)]
+    [InlineData(Preferences.BackupFileName)]
+    public void A_store_out_of_the_players_reach_refuses_the_start_and_is_neither_moved_nor_replaced(string name)
+    {
+        SaveLevels();
+        Host.Dispose();
+        var path = Path.Combine(DataFolder, name);
+        OddFile.Run("chmod", "a+rwx", DataFolder, LogFile);
+        OddFile.Run("chmod", "000", path);
+        var before = Snapshot();
+
+        var (code, output) = OddFile.AsPlainUser("dotnet", typeof(StoreBoundaryTests).Assembly.Location, typeof(StoreBoundaryTests).FullName!, nameof(TryToStart), DataFolder);
+        Assert.True(code == 0, output);
+        Assert.Equal($"Vorn cannot open {path}, and does not start, so that nothing there is changed: Access to the path '{path}' is denied.", output.Trim());
+        Assert.Equal(before, Snapshot());
+        OddFile.Run("chmod", "644", path);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_writer_leaves_no_store_that_the_reader_would_refuse(int bytesOverTheLimit)
+    {
+        Preferences.Set("filler", "");
+        Save("level", 1);
+        var bare = new FileInfo(MainFile).Length;
+        Preferences.Set("filler", new string('x', (int)(Limit + bytesOverTheLimit - bare)));
+        var written = Record.Exception(() => Save("level", 2));
+
+        Restart();
+        if (bytesOverTheLimit > 0)
+        {
+            Assert.Contains("larger than the 16 MB that a store can hold", Assert.IsType<IOException>(written).Message);
+            Assert.Equal(1, Preferences.GetInt("level"));
+        }
+        else
+        {
+            Assert.Null(written);
+            Assert.Equal((2, Limit), (Preferences.GetInt("level"), new FileInfo(MainFile).Length));
+        }
+
+        Assert.Empty(Directory.GetFiles(DataFolder, "*.damaged-*"));
+    }
+
+    [OddFileTheory]
+    [InlineData("a full disk")]
+    [InlineData("a folder at the log's name")]
+    [InlineData("a log that may not be changed")]
+    public void A_line_that_the_log_cannot_take_goes_to_the_terminal(string obstacle)
+    {
+        var terminal = new StringWriter();
+        var usual = Console.Error;
+        Restart(() =>
+        {
+            if (obstacle == "a full disk")
+            {
+                OddFile.Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", DataFolder);
+            }
+            else if (obstacle == "a folder at the log's name")
+            {
+                File.Delete(LogFile);
+                Directory.CreateDirectory(LogFile);
+            }
+        });
+
+        try
+        {
+            if (obstacle == "a full disk")
+            {
+                Log.Info("written while there is room");
+                FillTheDisk();
+            }
+            else if (obstacle == "a log that may not be changed")
+            {
+                Host.Dispose();
+                OddFile.MakeImmutable(LogFile);
+                Restart();
+            }
+
+            // Enough to fill what room the log's last block had left.
+            Console.SetError(terminal);
+            var lines = Enumerable.Range(1, 100).Select(n => $"The preferences could not be saved ({n}): no room is left.").ToList();
+            lines.ForEach(Log.Warning);
+            Console.SetError(usual);
+
+            var logged = File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
+            Assert.All(lines, line => Assert.Contains($"Warning: {line}\n", logged + terminal));
+            Assert.Contains($"Warning: {lines[^1]}\n", terminal.ToString());
+        }
+        finally
+        {
+            Console.SetError(usual);
+            Host.Dispose();
+            if (obstacle == "a full disk")
+            {
+                OddFile.Run("umount", DataFolder);
+            }
+            else if (obstacle == "a log that may not be changed")
+            {
+                OddFile.Free(LogFile);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("the whole folder")]
+    [InlineData("all that was in it")]
+    public void A_save_that_makes_the_folder_again_takes_the_lock_again_and_a_second_copy_is_refused(string removed)
+    {
+        SaveLevels();
+        if (removed == "the whole folder")
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+        else
+        {
+            Array.ForEach(Directory.GetFiles(DataFolder), File.Delete);
+        }
+
+        Save("level", 3);
+        Log.Info("written after the save");
+
+        using var second = SecondProcess.Start(TryToStart, DataFolder);
+        Assert.Equal($"Vorn is already running with its saves in {DataFolder}. Close the other copy first.", second.StandardOutput.ReadToEnd());
+        Assert.Contains("Info: written after the save", File.ReadAllText(LogFile));
+        Assert.Equal(3, (int?)JsonNode.Parse(File.ReadAllText(MainFile))!["level"]);
+    }
+
+    private static void TryToStart(string folder)
+    {
+        try
+        {
+            new Host(new HostOptions(folder)).Dispose();
+            Console.Write("started");
+        }
+        catch (StartRefusedException refusal)
+        {
+            Console.Write(refusal.Message);
+        }
+    }
+
+    private static void Save(string key, int value)
+    {
+        Preferences.Set(key, value);
+        Preferences.Flush();
+    }
+
+    /// <summary>Level 2 in the store, level 1 in its backup.</summary>
+    private static void SaveLevels()
+    {
+        Save("level", 1);
+        Save("level", 2);
+    }
+
+    private void FillTheDisk()
+    {
+        using var filler = new FileStream(Path.Combine(DataFolder, "filler"), FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1);
+        try
+        {
+            while (true)
+            {
+                filler.Write(new byte[4096]);
+                filler.Flush();
+            }
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    private Dictionary<string, string> Snapshot() => Directory.GetFiles(DataFolder).Where(path => path != LogFile)
+        .ToDictionary(path => path, path => $"{new FileInfo(path).UnixFileMode} {Convert.ToHexString(File.ReadAllBytes(path))}");
+}
