@@ -14,6 +14,24 @@ internal static class SecondProcess
             RedirectStandardOutput = true,
         })!;
 
+    /// <summary>Starts a game on the folder and writes "started", or the one line with which the start was refused.</summary>
+    public static void TryToStart(string folder)
+    {
+        try
+        {
+            new Host(new HostOptions(folder)).Dispose();
+            Console.Write("started");
+        }
+        catch (StartRefusedException refusal)
+        {
+            Console.Write(refusal.Message);
+        }
+    }
+
+    /// <summary>Tries a start on the folder as a user without rights over what root made.</summary>
+    public static (int Code, string Output) TryToStartAsPlainUser(string folder) =>
+        OddFile.AsPlainUser("dotnet", typeof(SecondProcess).Assembly.Location, typeof(SecondProcess).FullName!, nameof(TryToStart), folder);
+
     private static void Main(string[] args) =>
         Type.GetType(args[0])!.GetMethod(args[1], BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)!.Invoke(null, [args[2]]);
 }

@@ -39,21 +39,9 @@ public sealed class FolderLockTests : HostedTest
         OddFile.Run("chmod", "a+rwx", DataFolder);
         OddFile.Run("chmod", "go-rwx", LockPath);
 
-        var (code, output) = OddFile.AsPlainUser("dotnet", typeof(FolderLockTests).Assembly.Location, typeof(FolderLockTests).FullName!, nameof(TryToStart), DataFolder);
+        var (code, output) = SecondProcess.TryToStartAsPlainUser(DataFolder);
         Assert.True(code == 0, output);
         Assert.Equal($"Vorn cannot tell whether another copy is running with its saves in {DataFolder}, because {LockPath} cannot be opened. Remove it, and start again.", output.Trim());
     }
 
-    private static void TryToStart(string folder)
-    {
-        try
-        {
-            new Host(new HostOptions(folder)).Dispose();
-            Console.Write("started");
-        }
-        catch (DataFolderInUseException refusal)
-        {
-            Console.Write(refusal.Message);
-        }
-    }
 }

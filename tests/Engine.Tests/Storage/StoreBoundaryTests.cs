@@ -42,7 +42,7 @@ public sealed class StoreBoundaryTests : HostedTest
         OddFile.Run("chmod", "000", path);
         var before = Snapshot();
 
-        var (code, output) = OddFile.AsPlainUser("dotnet", typeof(StoreBoundaryTests).Assembly.Location, typeof(StoreBoundaryTests).FullName!, nameof(TryToStart), DataFolder);
+        var (code, output) = SecondProcess.TryToStartAsPlainUser(DataFolder);
         Assert.True(code == 0, output);
         Assert.Equal($"Vorn cannot open {path}, and does not start, so that nothing there is changed: Access to the path '{path}' is denied.", output.Trim());
         Assert.Equal(before, Snapshot());
@@ -153,24 +153,12 @@ public sealed class StoreBoundaryTests : HostedTest
         Save("level", 3);
         Log.Info("written after the save");
 
-        using var second = SecondProcess.Start(TryToStart, DataFolder);
+        using var second = SecondProcess.Start(SecondProcess.TryToStart, DataFolder);
         Assert.Equal($"Vorn is already running with its saves in {DataFolder}. Close the other copy first.", second.StandardOutput.ReadToEnd());
         Assert.Contains("Info: written after the save", File.ReadAllText(LogFile));
         Assert.Equal(3, (int?)JsonNode.Parse(File.ReadAllText(MainFile))!["level"]);
     }
 
-    private static void TryToStart(string folder)
-    {
-        try
-        {
-            new Host(new HostOptions(folder)).Dispose();
-            Console.Write("started");
-        }
-        catch (StartRefusedException refusal)
-        {
-            Console.Write(refusal.Message);
-        }
-    }
 
     private static void Save(string key, int value)
     {
