@@ -157,6 +157,28 @@ public sealed class FirstStartTests : MenuTest
         }
     }
 
+    /// <summary>Without a find the run would be paid at once, with one it would be summed up first.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_run_that_ends_before_the_questions_are_answered_is_neither_shown_nor_paid(int found)
+    {
+        WaitForMenus();
+        var location = PlayerDataManager.Instance.GetRegionLocationData(Home.RegionLocations[0].Id);
+        Run.Region.CurrentRegion = Home;
+        Run.QuestInformation = new RunQuestData(location.AdventureQuest, location.LocationId);
+        Run.Result = new RunResultData { CoinsCollected = 70, CommonBrickCollected = 5, FoundNPCUnlocks = [.. Home.RegionUnlocks.Take(found)] };
+        GameManager.Instance!.SwitchToScene(GameManager.Scenes.MenuScene);
+        GameManager.Instance.PreviousScene = GameManager.Scenes.GameScene;
+        WaitForMenus();
+
+        Assert.IsType<StateWelcomePopups>(Game.State);
+        Answer(15);
+        Game.Wait(2);
+        Assert.IsType<StateMainMenu>(Game.State);
+        Assert.Equal((0, 0), (Balance(Currency.Coins), Balance(Currency.CommonBricks)));
+    }
+
     private static string[] Numbers(StateWelcomePopups popups) =>
         [.. new[] { popups.FirstText, popups.PreviousText, popups.SelectedText, popups.NextText, popups.LastText }.Select(text => text.Text)];
 

@@ -1,4 +1,5 @@
 using ProjectVORN;
+using Vorn.Content;
 
 namespace Vorn.Tests;
 
@@ -35,6 +36,47 @@ public sealed class GlobeTests : MenuTest
             Game.Wait(indicator.CircleTwoDelay - 0.1f);
             Assert.Equal((true, false), (circles[0].Require<Image>().Enabled, circles[1].Require<Image>().Enabled));
         }
+    }
+
+    [Fact]
+    public void Coming_back_to_the_third_region_faces_it_under_its_own_name_and_the_next_step_leads_to_the_fourth()
+    {
+        // Every region that the globe faces stands at the same place in the window, as the first does now.
+        Game.Wait(1);
+        var faced = Game.WaitFor<StateMainMenu>().MapIndicator.Transform.Position;
+        var peak = Catalog.Regions()[2];
+        PlayerDataManager.Instance.GetRegionProgression(peak, createIfNotFound: true);
+        Run.Region.CurrentRegion = peak;
+        GameManager.Instance!.SwitchToScene(GameManager.Scenes.MenuScene);
+        WaitForMenus();
+        var globe = Game.WaitFor<StateMainMenu>();
+        Game.Wait(1);
+        Assert.Equal(peak, globe.WorldMap.CurrentSelectedRegion.Region);
+        Assert.True(Game.Sees(peak.Name) && Game.CanClick("Explore"));
+        Assert.Equal(0, Vector3.Distance(faced, globe.MapIndicator.Transform.Position), tolerance: 1);
+
+        Game.Click("Next region");
+        Game.Wait(1);
+        Assert.Equal(3, globe.WorldMap.RegionLocations.IndexOf(globe.WorldMap.CurrentSelectedRegion));
+        Assert.True(Game.Sees("Coming soon!"));
+    }
+
+    [Fact]
+    public void The_settings_opened_over_the_globe_cover_it_stop_the_music_at_once_and_keep_it_off()
+    {
+        var music = SoundManager.Instance!.MusicSource!;
+        Game.Wait(1);
+        Assert.True(music.IsPlaying);
+        Game.Click("Settings");
+        Assert.False(Game.CanClick("Next region") || Game.CanClick("Explore"));
+        Game.Click("Music");
+        Assert.False(music.IsPlaying);
+        Game.Click("Done");
+        Assert.Equal("""{"Music":false,"Sfx":true}""", PlayerPrefsManager.LoadString("settings"));
+
+        Game.OpenMap();
+        Game.Wait(1);
+        Assert.False(music.IsPlaying);
     }
 
     /// <summary>The width and alpha of each circle in every frame, from the first in which it shows.</summary>
