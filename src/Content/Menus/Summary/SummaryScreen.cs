@@ -18,7 +18,8 @@ public static class SummaryScreen
             MannikinRewardsAnimationId = (int)SpecialAnimation.Dance,
             RewardItemPrefab = RewardRow.Wide,
         };
-        screen.ContinueButton = Button("Continue", screen.OnContinueClicked, icon: Icons.Next).Calling(screen.OnOkPressed);
+        // The way back to the map that Continue opens sounds the click of its own.
+        screen.ContinueButton = Button("Continue", screen.OnContinueClicked, icon: Icons.Next);
         screen.NextButton = Button("Next", screen.OnNextButtonClicked, Palette.Blue, Icons.Next).Calling(screen.OnOkPressed);
         return Page(screen,
             Backdrop(Palette.Purple.Shaded(0.25f)),
