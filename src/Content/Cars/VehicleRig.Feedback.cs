@@ -43,9 +43,6 @@ public static partial class VehicleRig
         vehicle.CollisionEvents.SparkParticle = Effects.Sparks(root);
         vehicle.OnRoadParticles = BehindRearWheels(() => Effects.TyreSmoke(root));
         vehicle.OffRoadParticles = BehindRearWheels(() => Effects.Dirt(root));
-
-        var pickupSparkle = Effects.Sparkle(body.AddChild("Nose", new Vector3(2, 1.5f, 2.5f)), strength: 0.5f);
-        root.Require<EventManager>().AddListener<CollectableTriggerEvent>(_ => pickupSparkle.Play());
     }
 
     private static VehicleController.WheelDirtParticle[] BehindRearWheels(Func<ParticleEmitter> emitter) =>

@@ -95,11 +95,13 @@ public sealed class FeedbackTests : DrivingTest
     }
 
     [Fact]
-    public void A_pickup_sparkles_and_full_upgrades_swell_the_exhaust_within_reason()
+    public void A_pickup_leaves_the_upgrade_sparkle_still_and_full_upgrades_swell_the_exhaust_within_reason()
     {
+        // The sparkle belongs to an upgrade being fitted; a pickup shows itself and plays its own sound.
         var bus = Car.Require<EventManager>();
         bus.TriggerEvent(new CollectableTriggerEvent(CollectableType.Coin));
-        Assert.Contains(Car.GetAllInChildren<ParticleEmitter>(), emitter => emitter is { Object.Name: "Sparkle", Count: > 0 });
+        Run(0.1f);
+        Assert.DoesNotContain(Car.GetAllInChildren<ParticleEmitter>(), emitter => emitter is { Object.Name: "Sparkle", Count: > 0 });
 
         var size = Car.exhausParticles!.StartSize;
         UpgradeFully();
