@@ -1,4 +1,5 @@
 using ProjectVORN;
+using ProjectVORN.Data;
 using Vorn.Content;
 
 namespace Vorn.Tests;
@@ -54,6 +55,29 @@ public sealed class DisplayShownTests : RunTest
         Assert.True(Game.Sees("New record!"));
         Drive(until: () => Result.TotalTime > 4);
         Assert.True(Game.Sees("New record!"));
+    }
+
+    /// <summary>The roads name three marks, none beyond the third star.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_star_won_on_an_endless_road_is_cheered_for_good_the_third_too(int starsBefore)
+    {
+        Game.StartRun(Levels.Endless("red-mesas"), Fleet.Pipit.Data);
+        Game.WaitFor("Ready?");
+        Run.RunConfig.GodMode = true;
+        var adventure = (AdventureObjective)Progress.MainObjective;
+        adventure.TargetScores = [20, 150, 170];
+        adventure.CurrentBest = starsBefore == 0 ? 0 : 160;
+        Display.Initialize(Run);
+        Assert.False(Game.Sees("New star!"));
+
+        Drive(until: () => Result.Distance > adventure.TargetScores[starsBefore] + 3);
+        Assert.True(Game.Sees("New star!"));
+        var seen = Result.TotalTime;
+        Drive(until: () => Result.TotalTime > seen + 3);
+        Assert.True(Game.Sees("New star!"));
+        Assert.Equal(starsBefore < 2, Display.NextStarFloater.ActiveSelf);
     }
 
     /// <summary>The largest and the last scale of each, while its punch or its slide runs.</summary>

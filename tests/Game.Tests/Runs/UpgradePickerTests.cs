@@ -47,6 +47,25 @@ public sealed class UpgradePickerTests : RunTest
     }
 
     [Fact]
+    public void An_upgrade_at_its_top_level_reads_MAX_on_a_full_bar_and_cannot_be_taken()
+    {
+        StartWith();
+        Drive(until: () => Result.Distance > 20);
+        var offered = Run.Player.CarData.Upgrades.Take(3).ToList();
+        Car.UpgradeCar(offered[0], (int)offered[0].FindVehicleMaxLevelValue(Run.Player.CarData));
+
+        // The game draws its offers at random; these three are put in their place before the picker shows.
+        Mode.OnCollectablePickup(new CollectableTriggerEvent(CollectableType.Upgrade));
+        Picker.Initialize(offered, Car.Upgrades, Run.Player, Mode.VehicleUpgradeViewCallback);
+        Game.WaitFor(() => Picker.Object.ActiveSelf && Time.Scale == 0, seconds: 1);
+        Game.Wait(0.4f);
+
+        Assert.Equal(1, Picker.Items[0].UpgradeContainer.Items[0].DefaultValueBar.FillAmount);
+        Assert.True(Game.Sees("MAX"));
+        Assert.Equal([false, true, true], offered.Select(upgrade => Game.CanClick(upgrade.Name)));
+    }
+
+    [Fact]
     public void The_card_of_a_picked_upgrade_pops_up_stays_a_second_and_goes()
     {
         StartWith();

@@ -8,8 +8,6 @@ namespace Vorn.Content;
 // What the run is for: a quest's goal or an adventure's stars.
 public static partial class Hud
 {
-    private const float NewStarSeconds = 2;
-
     private static StackLayout Goal(UIViewHUD hud, ActiveRunData run)
     {
         var objective = run.QuestInformation?.Quest?.MainObjective;
@@ -30,7 +28,6 @@ public static partial class Hud
         var floater = Pill(hud.Star = StarRow.Flat(36), hud.DistanceToStar = Number("", 26).Width(100)).Inactive();
         var newStar = Badge(Heading("New star!"), Palette.Orange).PoppingIn().Inactive();
         var best = Badge(Text("New record!", 20), Palette.Green).PoppingIn().Inactive();
-        newStar.With(new HideAfter(NewStarSeconds));
         hud.NextStarFloater = floater.Object;
         hud.NewStarInfo = newStar.Object;
         hud.DistanceHighscore = best.Object;

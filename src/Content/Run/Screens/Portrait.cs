@@ -31,7 +31,8 @@ public sealed class Portrait : Component
 
     protected override void OnAfterFrame()
     {
-        // However the game has turned them, figures look at the viewer and sway a little.
+        // A new figure is turned toward the view's place on the screen, which from a stage this far below the road means
+        // leaning back and looking sideways; so every figure faces the lens instead, swaying a little.
         for (var i = 0; i < Floor.ChildCount; i++)
         {
             Floor.GetChild(i).LocalEulerAngles = new Vector3(0, -12 + 6 * MathF.Sin(Time.RealNow * 1.5f), 0);

@@ -13,7 +13,7 @@ public static class UpgradePicker
         entry.ButtonComponent = CardButton("Upgrade", null, Palette.Cobalt,
             entry.Logo = Icon(null, 64),
             Column(4,
-                Row(entry.Text = Heading("").Width(190).Aligned(Align.Start), Note("").Width(250).Aligned(Align.End).With(new Purpose(bar))),
+                entry.Text = Heading("").Width(440).Aligned(Align.Start),
                 Row(
                     Bar(out bar.DefaultValueBar, Palette.Green, 270, 22).Holding(bar.UpgradeValueBar = BarFill(Palette.Yellow)).With(bar),
                     bar.Header = Text("", 20).Width(170).Aligned(Align.End))));
@@ -37,12 +37,5 @@ public static class UpgradePicker
             HUD = hud,
         };
         return View(picker, Dim(), Dialog("Pick an upgrade", null, Row(20, stage, offers)));
-    }
-
-    /// <summary>Writes what an entry's upgrade is good for, once the picker has said which it is.</summary>
-    private sealed class Purpose(HUDUpgradeItem bar) : Component
-    {
-        protected override void OnFirstFrame() =>
-            Require<Label>().Text = Catalog.Upgrades().Find(upgrade => upgrade.Id == bar.UpgradeId)?.Description ?? "";
     }
 }

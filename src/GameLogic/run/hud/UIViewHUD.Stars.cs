@@ -81,14 +81,22 @@ public sealed partial class UIViewHUD
 
         _currentScoreTier++;
         Star.AddStar();
-        if (_currentScoreTier > AllStars || _currentScoreTier >= adventure.TargetScores.Length)
+        if (_currentScoreTier > AllStars)
         {
             EndStarObjective();
+            return;
+        }
+
+        NewStarInfo.SetActive(true);
+
+        // A road that names no mark beyond its third star ends the count there, after cheering that star like the others.
+        if (_currentScoreTier < adventure.TargetScores.Length)
+        {
+            _objectiveTarget = (int)adventure.TargetScores[_currentScoreTier];
         }
         else
         {
-            NewStarInfo.SetActive(true);
-            _objectiveTarget = (int)adventure.TargetScores[_currentScoreTier];
+            EndStarObjective();
         }
     }
 
