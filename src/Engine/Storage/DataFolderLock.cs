@@ -47,10 +47,13 @@ internal static class DataFolderLock
     /// </summary>
     public static bool CanWrite(string folder)
     {
+        // A name of its own at each look: whatever stands at a name already, left by a game that was stopped while it looked or
+        // put there by someone, says nothing of whether a new file can be made beside it.
+        var name = $"{FileName}.{Environment.ProcessId}-{Guid.NewGuid():N}";
         try
         {
             using var probe = new FileStream(
-                Path.Combine(folder, $"{FileName}.{Environment.ProcessId}"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+                Path.Combine(folder, name), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
             return true;
         }
         catch (Exception exception) when (exception.IsDiskFailure)

@@ -135,6 +135,48 @@ public sealed class StoreBoundaryTests : HostedTest
         }
     }
 
+    /// <summary>What a terminal can answer when it refuses a line, as the runtime reports it.</summary>
+    public static TheoryData<string> RefusingTerminals => [.. TerminalRefusals.Keys];
+
+    private static readonly Dictionary<string, Exception> TerminalRefusals = new()
+    {
+        ["a terminal that was closed"] = new UnauthorizedAccessException("Access to the path is denied."),
+        ["a terminal on the same full disk"] = new IOException("No space left on device"),
+        ["a terminal that fails"] = new IOException("Input/output error"),
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusingTerminals))]
+    public void A_line_that_neither_the_log_nor_the_terminal_can_take_is_lost_without_ending_the_caller(string refusal)
+    {
+        Restart(() =>
+        {
+            File.Delete(LogFile);
+            Directory.CreateDirectory(LogFile);
+        });
+
+        var usual = Console.Error;
+        var terminal = new RefusingWriter(TerminalRefusals[refusal]);
+        try
+        {
+            Console.SetError(terminal);
+            var told = Record.Exception(() =>
+            {
+                Log.Warning("The preferences could not be saved: no room is left.");
+                Log.Error("The player record was not saved: no room is left.");
+            });
+
+            Assert.Null(told);
+            Assert.Equal(2, terminal.Refused);
+        }
+        finally
+        {
+            Console.SetError(usual);
+        }
+
+        ExpectError("The player record was not saved");
+    }
+
     [Theory]
     [InlineData("the whole folder")]
     [InlineData("all that was in it")]
@@ -191,4 +233,22 @@ public sealed class StoreBoundaryTests : HostedTest
 
     private Dictionary<string, string> Snapshot() => Directory.GetFiles(DataFolder).Where(path => path != LogFile)
         .ToDictionary(path => path, path => $"{new FileInfo(path).UnixFileMode} {Convert.ToHexString(File.ReadAllBytes(path))}");
+
+    /// <summary>A terminal that takes nothing.</summary>
+    private sealed class RefusingWriter(Exception refusal) : TextWriter
+    {
+        public int Refused { get; private set; }
+
+        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
+
+        public override void Write(char value) => Refuse();
+
+        public override void Write(string? value) => Refuse();
+
+        private void Refuse()
+        {
+            Refused++;
+            throw refusal;
+        }
+    }
 }
