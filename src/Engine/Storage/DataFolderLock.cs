@@ -41,6 +41,10 @@ internal static class DataFolderLock
         }
     }
 
+    /// <summary>Whether the lock at the folder's name is the one held, rather than none, or another copy's since the folder was made again.</summary>
+    public static bool IsHeld(IDisposable? held, string folder) =>
+        held is FileStream file && FolderEntry.IsAt(file.SafeFileHandle, Path.Combine(folder, FileName));
+
     /// <summary>
     /// Whether a new file can be made in the folder. A lock left there by an earlier game opens for reading even where nothing
     /// can be written, as in a folder that was made read-only since.

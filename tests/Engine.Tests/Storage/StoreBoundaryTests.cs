@@ -202,6 +202,60 @@ public sealed class StoreBoundaryTests : HostedTest
     }
 
 
+    [OddFileTheory]
+    [InlineData("the lock of a copy that started since")]
+    [InlineData("a link")]
+    [InlineData(OddFile.Pipe)]
+    [InlineData("a folder")]
+    [InlineData("a lock that no copy holds")]
+    public void A_save_after_the_folder_was_made_again_goes_on_only_under_a_lock_of_its_own(string found)
+    {
+        SaveLevels();
+        Directory.Delete(DataFolder, recursive: true);
+        Directory.CreateDirectory(DataFolder);
+        var outside = Path.Combine(Directory.CreateTempSubdirectory("vorn-elsewhere-").FullName, "lock");
+        using var other = found == "the lock of a copy that started since" ? SecondProcess.StartHolding(DataFolder) : null;
+        switch (found)
+        {
+            case "a link":
+                File.CreateSymbolicLink(LockFile, outside);
+                break;
+            case OddFile.Pipe:
+                OddFile.Make(LockFile, found);
+                break;
+            case "a folder":
+                Directory.CreateDirectory(LockFile);
+                break;
+            case "a lock that no copy holds":
+                File.WriteAllText(LockFile, "");
+                break;
+        }
+
+        var saved = Record.Exception(() => Save("level", 3));
+        try
+        {
+            if (found == "a lock that no copy holds")
+            {
+                Assert.Null(saved);
+                Assert.Equal(3, (int?)JsonNode.Parse(File.ReadAllText(MainFile))!["level"]);
+                using var second = SecondProcess.Start(SecondProcess.TryToStart, DataFolder);
+                Assert.Equal($"Vorn is already running with its saves in {DataFolder}. Close the other copy first.", second.StandardOutput.ReadToEnd());
+            }
+            else
+            {
+                Assert.Contains(DataFolder, Assert.IsType<IOException>(saved).Message);
+                Assert.Equal(other is null ? null : 9, File.Exists(MainFile) ? (int?)JsonNode.Parse(File.ReadAllText(MainFile))!["level"] : null);
+                Assert.False(File.Exists(outside));
+            }
+        }
+        finally
+        {
+            other?.StandardInput.WriteLine();
+            other?.WaitForExit();
+            Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
+        }
+    }
+
     private static void Save(string key, int value)
     {
         Preferences.Set(key, value);
