@@ -28,6 +28,28 @@ internal static class SecondProcess
         }
     }
 
+    /// <summary>A game that runs on the folder, having said "started", until a line comes to its standard input.</summary>
+    public static Process StartHolding(string folder)
+    {
+        var game = Process.Start(new ProcessStartInfo("dotnet",
+            [typeof(SecondProcess).Assembly.Location, typeof(SecondProcess).FullName!, nameof(Hold), folder])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardInput = true,
+        })!;
+        Assert.Equal("started", game.StandardOutput.ReadLine());
+        return game;
+    }
+
+    private static void Hold(string folder)
+    {
+        using var host = new Host(new HostOptions(folder));
+        Preferences.Set("level", 9);
+        Preferences.Flush();
+        Console.WriteLine("started");
+        Console.ReadLine();
+    }
+
     /// <summary>Tries a start on the folder as a user without rights over what root made.</summary>
     public static (int Code, string Output) TryToStartAsPlainUser(string folder) =>
         OddFile.AsPlainUser("dotnet", typeof(SecondProcess).Assembly.Location, typeof(SecondProcess).FullName!, nameof(TryToStart), folder);

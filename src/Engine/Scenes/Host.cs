@@ -43,7 +43,9 @@ public sealed partial class Host : IDisposable
     /// <exception cref="IOException">Another copy has taken the folder in the meantime.</exception>
     private void KeepFolder(string folder)
     {
-        if (FolderEntry.At(Path.Combine(folder, DataFolderLock.FileName)) != FolderEntry.Kind.None)
+        // Whatever else is at the lock's name may be the lock of a copy that started on the folder made again, or something that
+        // keeps any copy from locking it: the save goes on only under a lock that this game holds.
+        if (DataFolderLock.IsHeld(_folderLock, folder))
         {
             return;
         }

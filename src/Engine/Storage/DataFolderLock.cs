@@ -41,16 +41,23 @@ internal static class DataFolderLock
         }
     }
 
+    /// <summary>Whether the lock at the folder's name is the one held, rather than none, or another copy's since the folder was made again.</summary>
+    public static bool IsHeld(IDisposable? held, string folder) =>
+        held is FileStream file && FolderEntry.IsAt(file.SafeFileHandle, Path.Combine(folder, FileName));
+
     /// <summary>
     /// Whether a new file can be made in the folder. A lock left there by an earlier game opens for reading even where nothing
     /// can be written, as in a folder that was made read-only since.
     /// </summary>
     public static bool CanWrite(string folder)
     {
+        // A name of its own at each look: whatever stands at a name already, left by a game that was stopped while it looked or
+        // put there by someone, says nothing of whether a new file can be made beside it.
+        var name = $"{FileName}.{Environment.ProcessId}-{Guid.NewGuid():N}";
         try
         {
             using var probe = new FileStream(
-                Path.Combine(folder, $"{FileName}.{Environment.ProcessId}"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+                Path.Combine(folder, name), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
             return true;
         }
         catch (Exception exception) when (exception.IsDiskFailure)

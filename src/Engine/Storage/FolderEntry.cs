@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Vorn.Engine;
 
@@ -14,6 +15,10 @@ internal static partial class FolderEntry
 
     /// <summary>Room for the runtime's whole status record, which has grown a field now and then.</summary>
     private const int StatusBytes = 256;
+
+    /// <summary>Where the record keeps the disk that holds the file, and the file's number on that disk.</summary>
+    private const int DiskAt = 88;
+    private const int NumberAt = 104;
 
     public enum Kind
     {
@@ -48,6 +53,31 @@ internal static partial class FolderEntry
         var status = new byte[StatusBytes];
         return Status(path, status) != 0 || (BitConverter.ToInt32(status, sizeof(int)) & KindBits) == PlainFile;
     }
+
+    /// <summary>
+    /// Whether the open file is the one at the name, rather than one made there since. Windows keeps a folder that holds an
+    /// open file from being removed, so there the name still leads to it.
+    /// </summary>
+    public static bool IsAt(SafeFileHandle open, string path)
+    {
+        if (At(path) != Kind.File)
+        {
+            return false;
+        }
+
+        if (OperatingSystem.IsWindows())
+        {
+            return true;
+        }
+
+        var (named, held) = (new byte[StatusBytes], new byte[StatusBytes]);
+        return Status(path, named) == 0 && Status(open, held) == 0
+            && BitConverter.ToInt64(named, DiskAt) == BitConverter.ToInt64(held, DiskAt)
+            && BitConverter.ToInt64(named, NumberAt) == BitConverter.ToInt64(held, NumberAt);
+    }
+
+    [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_FStat")]
+    private static partial int Status(SafeFileHandle open, [Out] byte[] status);
 
     [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_LStat", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Status(string path, [Out] byte[] status);

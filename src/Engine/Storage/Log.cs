@@ -72,11 +72,26 @@ public static class Log
         // The disk that refuses a save often refuses the log as well: what it cannot take must still reach someone.
         if (_path != "")
         {
-            Console.Error.Write(line);
+            ToTerminal(line);
         }
         else if (level == LogLevel.Error && Written is null)
         {
-            Console.Error.WriteLine(message);
+            ToTerminal(message + "\n");
+        }
+    }
+
+    /// <summary>
+    /// The last place a line can go. A terminal that is closed, or that writes to the same full disk, refuses it too, and the
+    /// line is lost: throwing would end the save that is reporting its failure, or the game, from a call that only meant to tell.
+    /// </summary>
+    private static void ToTerminal(string text)
+    {
+        try
+        {
+            Console.Error.Write(text);
+        }
+        catch (Exception exception) when (exception.IsDiskFailure)
+        {
         }
     }
 

@@ -44,4 +44,42 @@ public sealed class FolderLockTests : HostedTest
         Assert.Equal($"Vorn cannot tell whether another copy is running with its saves in {DataFolder}, because {LockPath} cannot be opened. Remove it, and start again.", output.Trim());
     }
 
+    [OddFileTheory]
+    [InlineData("a file left by a game stopped as it looked")]
+    [InlineData("a folder")]
+    [InlineData(OddFile.Pipe)]
+    [InlineData("a link to a file elsewhere")]
+    [InlineData("a link to nothing")]
+    public void Whatever_stands_at_the_name_of_the_write_probe_does_not_make_a_folder_that_can_be_written_look_unwritable(string found)
+    {
+        var probe = $"{LockPath}.{Environment.ProcessId}";
+        var outside = Path.Combine(Directory.CreateDirectory(Path.Combine(DataFolder, "elsewhere")).FullName, "file");
+        Restart(() =>
+        {
+            switch (found)
+            {
+                case "a folder":
+                    Directory.CreateDirectory(probe);
+                    break;
+                case OddFile.Pipe:
+                    OddFile.Make(probe, found);
+                    break;
+                case "a link to a file elsewhere":
+                    File.WriteAllText(outside, "someone's");
+                    File.CreateSymbolicLink(probe, outside);
+                    break;
+                case "a link to nothing":
+                    File.CreateSymbolicLink(probe, outside);
+                    break;
+                default:
+                    File.WriteAllText(probe, "");
+                    break;
+            }
+        });
+
+        Assert.True(Preferences.CanBeSaved);
+        Assert.True(Path.Exists(probe) || new FileInfo(probe).LinkTarget is not null);
+        Assert.Equal(found == "a link to a file elsewhere" ? "someone's" : null, File.Exists(outside) ? File.ReadAllText(outside) : null);
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(DataFolder), name => name.StartsWith($"{LockPath}.") && name != probe);
+    }
 }

@@ -135,6 +135,48 @@ public sealed class StoreBoundaryTests : HostedTest
         }
     }
 
+    /// <summary>What a terminal can answer when it refuses a line, as the runtime reports it.</summary>
+    public static TheoryData<string> RefusingTerminals => [.. TerminalRefusals.Keys];
+
+    private static readonly Dictionary<string, Exception> TerminalRefusals = new()
+    {
+        ["a terminal that was closed"] = new UnauthorizedAccessException("Access to the path is denied."),
+        ["a terminal on the same full disk"] = new IOException("No space left on device"),
+        ["a terminal that fails"] = new IOException("Input/output error"),
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusingTerminals))]
+    public void A_line_that_neither_the_log_nor_the_terminal_can_take_is_lost_without_ending_the_caller(string refusal)
+    {
+        Restart(() =>
+        {
+            File.Delete(LogFile);
+            Directory.CreateDirectory(LogFile);
+        });
+
+        var usual = Console.Error;
+        var terminal = new RefusingWriter(TerminalRefusals[refusal]);
+        try
+        {
+            Console.SetError(terminal);
+            var told = Record.Exception(() =>
+            {
+                Log.Warning("The preferences could not be saved: no room is left.");
+                Log.Error("The player record was not saved: no room is left.");
+            });
+
+            Assert.Null(told);
+            Assert.Equal(2, terminal.Refused);
+        }
+        finally
+        {
+            Console.SetError(usual);
+        }
+
+        ExpectError("The player record was not saved");
+    }
+
     [Theory]
     [InlineData("the whole folder")]
     [InlineData("all that was in it")]
@@ -159,6 +201,60 @@ public sealed class StoreBoundaryTests : HostedTest
         Assert.Equal(3, (int?)JsonNode.Parse(File.ReadAllText(MainFile))!["level"]);
     }
 
+
+    [OddFileTheory]
+    [InlineData("the lock of a copy that started since")]
+    [InlineData("a link")]
+    [InlineData(OddFile.Pipe)]
+    [InlineData("a folder")]
+    [InlineData("a lock that no copy holds")]
+    public void A_save_after_the_folder_was_made_again_goes_on_only_under_a_lock_of_its_own(string found)
+    {
+        SaveLevels();
+        Directory.Delete(DataFolder, recursive: true);
+        Directory.CreateDirectory(DataFolder);
+        var outside = Path.Combine(Directory.CreateTempSubdirectory("vorn-elsewhere-").FullName, "lock");
+        using var other = found == "the lock of a copy that started since" ? SecondProcess.StartHolding(DataFolder) : null;
+        switch (found)
+        {
+            case "a link":
+                File.CreateSymbolicLink(LockFile, outside);
+                break;
+            case OddFile.Pipe:
+                OddFile.Make(LockFile, found);
+                break;
+            case "a folder":
+                Directory.CreateDirectory(LockFile);
+                break;
+            case "a lock that no copy holds":
+                File.WriteAllText(LockFile, "");
+                break;
+        }
+
+        var saved = Record.Exception(() => Save("level", 3));
+        try
+        {
+            if (found == "a lock that no copy holds")
+            {
+                Assert.Null(saved);
+                Assert.Equal(3, (int?)JsonNode.Parse(File.ReadAllText(MainFile))!["level"]);
+                using var second = SecondProcess.Start(SecondProcess.TryToStart, DataFolder);
+                Assert.Equal($"Vorn is already running with its saves in {DataFolder}. Close the other copy first.", second.StandardOutput.ReadToEnd());
+            }
+            else
+            {
+                Assert.Contains(DataFolder, Assert.IsType<IOException>(saved).Message);
+                Assert.Equal(other is null ? null : 9, File.Exists(MainFile) ? (int?)JsonNode.Parse(File.ReadAllText(MainFile))!["level"] : null);
+                Assert.False(File.Exists(outside));
+            }
+        }
+        finally
+        {
+            other?.StandardInput.WriteLine();
+            other?.WaitForExit();
+            Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
+        }
+    }
 
     private static void Save(string key, int value)
     {
@@ -191,4 +287,22 @@ public sealed class StoreBoundaryTests : HostedTest
 
     private Dictionary<string, string> Snapshot() => Directory.GetFiles(DataFolder).Where(path => path != LogFile)
         .ToDictionary(path => path, path => $"{new FileInfo(path).UnixFileMode} {Convert.ToHexString(File.ReadAllBytes(path))}");
+
+    /// <summary>A terminal that takes nothing.</summary>
+    private sealed class RefusingWriter(Exception refusal) : TextWriter
+    {
+        public int Refused { get; private set; }
+
+        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
+
+        public override void Write(char value) => Refuse();
+
+        public override void Write(string? value) => Refuse();
+
+        private void Refuse()
+        {
+            Refused++;
+            throw refusal;
+        }
+    }
 }
