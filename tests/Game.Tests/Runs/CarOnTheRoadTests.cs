@@ -58,6 +58,19 @@ public sealed class CarOnTheRoadTests : RunTest
         Assert.All(lost, stage => Assert.False(stage.Object.ActiveSelf));
     }
 
+    [Fact]
+    public void Every_stage_that_a_wreck_throws_off_scatters_loose_bricks_of_its_own()
+    {
+        Game.StartRun();
+        Drive(until: () => Car.body.Position.Z > 20);
+        var detached = 0;
+        Chassis.VehicleBrickController!.OnBrickDetachEvent += _ => detached++;
+        Chassis.CheckBodyStage(BrickController.Position.Center, 500, Car.body.Position);
+
+        Assert.InRange(detached, Chassis.VehicleBrickController.Groups.Count, int.MaxValue);
+        Assert.Equal(detached * Chassis.PartPool!.Entries.Count, LooseBricks().Count);
+    }
+
     /// <summary>Revving through the whole countdown is too much; a player who leaves the pedal alone still gets a small boost.</summary>
     [Theory]
     [InlineData(false, 1.5f, 2)]
