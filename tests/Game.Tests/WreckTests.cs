@@ -1,3 +1,4 @@
+using ProjectVORN;
 using Vorn.Content;
 using Vorn.Playtest;
 
@@ -19,17 +20,18 @@ public sealed class WreckTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_car_left_on_its_roof_loses_it_and_throws_the_driver()
+    public void A_car_left_on_its_roof_loses_it_and_the_rest_of_its_bricks_with_the_driver_still_in_the_seat()
     {
         Car.body.Transform.SetPose(Car.body.Position + Vector3.Up * 2, Quaternion.Euler(0, 0, 180));
-        _game.WaitFor(() => Car.driverRagdoll!.Object.ActiveSelf);
-        Assert.False(Car.driver.Object.ActiveSelf || Car.ChassisComponent.IsRoof);
-        AssertDriverDown();
+        AssertWrecked();
+        Assert.False(Car.ChassisComponent.IsRoof);
     }
 
     [Fact]
-    public void Enough_barrels_take_the_last_brick_and_then_the_wheels()
+    public void Enough_barrels_take_the_last_brick_and_then_the_wheels_while_the_driver_stays_in_the_seat()
     {
+        var sounds = new List<string>();
+        SoundEvents.OnPlayFXEvent += sounds.Add;
         var health = Car.ChassisComponent.VehicleBrickController!.MainGroup;
         var barrels = 0;
         for (; health.MainHealth > 0 && barrels < 40; barrels++)
@@ -43,14 +45,20 @@ public sealed class WreckTests : IDisposable
 
         Assert.InRange(barrels, 6, 14);
         Assert.All(Car.NewWheels, wheel => Assert.Null(wheel.Visual!.Transform.Parent));
-        Assert.True(Car.driverRagdoll!.Object.ActiveSelf);
-        AssertDriverDown();
+        AssertWrecked();
+        Assert.Single(sounds, "vehicledestroy");
+        Assert.Equal("kobubreak", sounds[sounds.IndexOf("vehicledestroy") - 1]);
     }
 
-    private void AssertDriverDown()
+    /// <summary>A wreck is the end of the car, not of the driver, and the camera stays with what is left of it.</summary>
+    private void AssertWrecked()
     {
-        _game.WaitFor<ProjectVORN.StateRunResults>();
+        _game.WaitFor<StateRunResults>();
         Assert.Equal(RunResultData.RunResultType.DriverDown, Configuration.ActiveRun.Result.ResultType);
+        Assert.Contains((LogLevel.Info, "OUT OF HEALTH"), _game.Logged);
+        Assert.True(Car.driver.Object.ActiveSelf);
+        Assert.False(Car.driverRagdoll!.Object.ActiveSelf);
+        Assert.Same(Car.body.Transform, Scene.Find<VirtualCamera>()!.LookAt);
         _game.CheckNoErrors();
     }
 }

@@ -80,7 +80,7 @@ public sealed partial class CarDesign
 
         var gauge = root.AddChild("Length Gauge").Transform;
         gauge.LocalRotation = VehicleRig.LengthAlongX;
-        var chassis = root.Add(new CarChassis
+        return root.Add(new CarChassis
         {
             VehicleBrickController = bricks,
             Roof = bricks.Groups.Find(group => group.Position == Position.Roof),
@@ -96,10 +96,6 @@ public sealed partial class CarDesign
                 new() { name = "Booster", Position = Shell.BoosterMount, VehiclePosition = Position.Rear },
             ],
         });
-
-        // Nobody stays seated on a bare frame.
-        chassis.OnChassisDestroyEvent += _ => chassis.VehicleControl.ThrowDriverRagdoll();
-        return chassis;
     }
 
     private SceneObject BuildWheel()

@@ -3,16 +3,13 @@ namespace Vorn.Content;
 /// <summary>The single bricks that scatter from a car each time that it loses a stage.</summary>
 internal static class LooseBrickPool
 {
-    /// <summary>Of each colour; a wreck would otherwise throw dozens.</summary>
-    private const int MostAtOnce = 4;
-
     public static Template Of(Plastic[] colours)
     {
         var bricks = colours.Select(Brick).ToList();
         return new Template("Loose Bricks", () =>
         {
             var pool = new SceneObject("").Add<ObjectPool>();
-            bricks.ForEach(brick => pool.Add(brick, MostAtOnce));
+            bricks.ForEach(brick => pool.Add(brick));
             return pool.Object;
         });
     }

@@ -31,7 +31,6 @@ public sealed class RunStage
             MaxLag = 4,
             AimScreenPosition = new Vector2(0.27f, 0.6f),
         });
-        rig.Add(new WatchThrownDriver(Vehicle, FollowCamera));
         CameraControl = rig.Add(new PlayerCameraControl
         {
             MaxVehicleSpeed = 34,
