@@ -9,12 +9,17 @@ public static partial class Kit
         Part("Icon", new Image { Sprite = sprite, PreserveAspect = true, BlocksPointer = false }).Sized(size, size);
 
     /// <summary>An icon that a layout leaves at the size its own code gives it, such as that of its sprite.</summary>
-    public static Image FreeIcon()
+    public static Image FreeIcon(Sprite? sprite = null, float? size = null)
     {
         // Without a layout element a row asks the rectangle itself for its size.
         var part = new SceneObject("Icon");
-        part.Add<RectTransform>();
-        return part.Add(new Image { PreserveAspect = true, BlocksPointer = false });
+        var rectangle = part.Add<RectTransform>();
+        if (size is { } side)
+        {
+            rectangle.SizeDelta = new Vector2(side);
+        }
+
+        return part.Add(new Image { Sprite = sprite, PreserveAspect = true, BlocksPointer = false });
     }
 
     /// <summary>A sprite stretched over whatever size it is given.</summary>

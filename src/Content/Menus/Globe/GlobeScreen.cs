@@ -47,13 +47,7 @@ public static class GlobeScreen
     private static UIWorldMapIndicator Indicator()
     {
         // Sized by its rectangle alone: a layout size would put it back to full every frame, and the circles are to grow.
-        static RectTransform Circle()
-        {
-            var circle = Part("Circle", new Image { Sprite = Ring.Value, PreserveAspect = true, BlocksPointer = false })
-                .Tinted(Palette.White.WithAlpha(0)).RectTransform;
-            circle.SizeDelta = new Vector2(RingSize);
-            return circle;
-        }
+        static RectTransform Circle() => FreeIcon(Ring.Value, RingSize).Named("Circle").Tinted(Palette.White.WithAlpha(0)).RectTransform;
 
         var indicator = new UIWorldMapIndicator
         {
