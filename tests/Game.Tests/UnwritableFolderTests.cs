@@ -51,6 +51,30 @@ public sealed class UnwritableFolderTests
         }
     }
 
+    [OddFileTheory]
+    [InlineData("an immutable folder")]
+    [InlineData("a read-only disk")]
+    public void A_first_start_in_a_folder_that_cannot_be_written_tells_of_its_failing_saves_once(string name)
+    {
+        var (make, undo) = Folders[name];
+        using var game = new Playtest.Game();
+        game.Restart(() =>
+        {
+            Array.ForEach(Directory.GetFiles(game.DataFolder), File.Delete);
+            make(game.DataFolder);
+        });
+        try
+        {
+            WaitForMenus(game);
+            Assert.Single(game.Errors, error => error.Contains("could not be saved"));
+        }
+        finally
+        {
+            game.Host.Dispose();
+            undo(game.DataFolder);
+        }
+    }
+
     private static void WaitForMenus(Playtest.Game game) =>
         game.WaitFor(() => GameManager.Instance is { CurrentScene: GameManager.Scenes.MenuScene, TransitionCanvas.Enabled: false });
 }

@@ -9,9 +9,13 @@ public static class OddFile
     public const string Device = "the zero device";
     public const string Oversized = "an oversized file";
 
-    /// <summary>Why the odd files cannot be made here, if they cannot.</summary>
+    /// <summary>
+    /// Why the odd files cannot be made here, if they cannot. In CI nothing is skipped: a test that cannot make them there fails,
+    /// rather than let a run pass that never tried them.
+    /// </summary>
     public static string? Missing { get; } =
-        OperatingSystem.IsWindows() ? "Pipes and devices are made on Unix only."
+        Environment.GetEnvironmentVariable("CI") == "true" ? null
+        : OperatingSystem.IsWindows() ? "Pipes and devices are made on Unix only."
         : Environment.UserName != "root" ? "Devices and immutable files are made by root only."
         : null;
 

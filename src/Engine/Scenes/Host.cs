@@ -55,13 +55,16 @@ public sealed partial class Host : IDisposable
             _folderLock?.Dispose();
             _folderLock = DataFolderLock.Take(folder);
         }
-        catch (DataFolderInUseException inUse)
+        catch (StartRefusedException refused)
         {
             _folderLock = null;
-            throw new IOException(inUse.Message, inUse);
+            throw new IOException(refused.Message, refused);
         }
-
-        Log.Reopen();
+        finally
+        {
+            // The open log is no longer in the folder: the failure, too, must reach a log that someone can read.
+            Log.Reopen();
+        }
     }
 
     /// <summary>Raised when all objects are gone. Static state subscribes once, in its static constructor, to clear itself.</summary>

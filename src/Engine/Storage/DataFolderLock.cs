@@ -9,9 +9,16 @@ internal static class DataFolderLock
     /// <exception cref="DataFolderInUseException">
     /// Another copy holds the lock, something that is no file stands in its place, or a lock is there that cannot be opened.
     /// </exception>
+    /// <exception cref="StartRefusedException">The folder cannot be entered, so its saves may be there but out of reach.</exception>
     public static IDisposable? Take(string folder)
     {
         var path = Path.Combine(folder, FileName);
+        if (FolderEntry.IsOutOfReach(path))
+        {
+            // Played on, a new player would start over a sound save that is only out of this user's reach.
+            throw new StartRefusedException(
+                $"Vorn cannot look into its data folder {folder}, and does not start, so that nothing there is changed.");
+        }
 
         // A link could lead to a file that another folder's game locks, and a folder, a pipe or a device cannot be locked at all,
         // and a pipe would hang the start. None may be removed: a copy that runs may hold the lock through it.

@@ -1,5 +1,5 @@
-using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
+using Mono.Unix.Native;
 
 namespace Vorn.Engine;
 
@@ -7,19 +7,8 @@ namespace Vorn.Engine;
 /// What stands at a name in the data folder, told without opening it. Only a plain file is ever opened there: a pipe would
 /// hang the game, a device could feed it without end, and a link could lead out of the folder.
 /// </summary>
-internal static partial class FolderEntry
+internal static class FolderEntry
 {
-    /// <summary>The bits of a mode that give the kind of file, and the kind of a plain one.</summary>
-    private const int KindBits = 0xF000;
-    private const int PlainFile = 0x8000;
-
-    /// <summary>Room for the runtime's whole status record, which has grown a field now and then.</summary>
-    private const int StatusBytes = 256;
-
-    /// <summary>Where the record keeps the disk that holds the file, and the file's number on that disk.</summary>
-    private const int DiskAt = 88;
-    private const int NumberAt = 104;
-
     public enum Kind
     {
         None,
@@ -33,30 +22,38 @@ internal static partial class FolderEntry
 
     public static Kind At(string path)
     {
-        var found = new FileInfo(path);
-        return found.LinkTarget is not null ? Kind.Link
-            : Directory.Exists(path) ? Kind.Folder
-            : !found.Exists ? Kind.None
-            : IsPlain(path) ? Kind.File
-            : Kind.Other;
-    }
-
-    private static bool IsPlain(string path)
-    {
         if (OperatingSystem.IsWindows())
         {
-            return !File.GetAttributes(path).HasFlag(FileAttributes.Device);
+            var found = new FileInfo(path);
+            return found.LinkTarget is not null ? Kind.Link
+                : Directory.Exists(path) ? Kind.Folder
+                : !found.Exists ? Kind.None
+                : found.Attributes.HasFlag(FileAttributes.Device) ? Kind.Other
+                : Kind.File;
         }
 
-        // The runtime's own status call: its record begins with flags and then the mode on every Unix, where the C library's
-        // record is laid out differently from one system to the next.
-        var status = new byte[StatusBytes];
-        return Status(path, status) != 0 || (BitConverter.ToInt32(status, sizeof(int)) & KindBits) == PlainFile;
+        // Looked at without following a link: a link is told as a link, wherever it leads.
+        return Syscall.lstat(path, out var status) != 0 ? Kind.None
+            : (status.st_mode & FilePermissions.S_IFMT) switch
+            {
+                FilePermissions.S_IFREG => Kind.File,
+                FilePermissions.S_IFDIR => Kind.Folder,
+                FilePermissions.S_IFLNK => Kind.Link,
+                _ => Kind.Other,
+            };
     }
 
     /// <summary>
+    /// Whether the names in a folder cannot be looked at, as in a folder that this user may not enter: whatever it holds is out
+    /// of reach, not absent. Windows says so when a file is opened.
+    /// </summary>
+    public static bool IsOutOfReach(string path) =>
+        !OperatingSystem.IsWindows() && Syscall.lstat(path, out _) != 0 && Stdlib.GetLastError() == Errno.EACCES;
+
+    /// <summary>
     /// Whether the open file is the one at the name, rather than one made there since. Windows keeps a folder that holds an
-    /// open file from being removed, so there the name still leads to it.
+    /// open file from being removed, so there the name still leads to it. A file that is held open keeps its number on the disk,
+    /// so no file made since can have it.
     /// </summary>
     public static bool IsAt(SafeFileHandle open, string path)
     {
@@ -70,15 +67,19 @@ internal static partial class FolderEntry
             return true;
         }
 
-        var (named, held) = (new byte[StatusBytes], new byte[StatusBytes]);
-        return Status(path, named) == 0 && Status(open, held) == 0
-            && BitConverter.ToInt64(named, DiskAt) == BitConverter.ToInt64(held, DiskAt)
-            && BitConverter.ToInt64(named, NumberAt) == BitConverter.ToInt64(held, NumberAt);
+        var handle = false;
+        open.DangerousAddRef(ref handle);
+        try
+        {
+            return Syscall.lstat(path, out var named) == 0 && Syscall.fstat((int)open.DangerousGetHandle(), out var held) == 0
+                && named.st_dev == held.st_dev && named.st_ino == held.st_ino;
+        }
+        finally
+        {
+            if (handle)
+            {
+                open.DangerousRelease();
+            }
+        }
     }
-
-    [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_FStat")]
-    private static partial int Status(SafeFileHandle open, [Out] byte[] status);
-
-    [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_LStat", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Status(string path, [Out] byte[] status);
 }

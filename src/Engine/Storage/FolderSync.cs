@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using Mono.Unix.Native;
 
 namespace Vorn.Engine;
 
@@ -6,13 +6,8 @@ namespace Vorn.Engine;
 /// Writes a folder's list of names to the disk. A file that was moved into place is only safe from a power cut once the folder
 /// that names it has been written too; Windows does that with the move itself.
 /// </summary>
-internal static partial class FolderSync
+internal static class FolderSync
 {
-    private const int ReadOnly = 0;
-
-    /// <summary>What a file system says when it has no way to write a folder on its own; the move is then as safe as it can be.</summary>
-    private const int NotSupported = 22;
-
     /// <exception cref="IOException">The disk refused.</exception>
     public static void Sync(string folder)
     {
@@ -21,7 +16,7 @@ internal static partial class FolderSync
             return;
         }
 
-        var handle = Open(folder, ReadOnly);
+        var handle = Syscall.open(folder, OpenFlags.O_RDONLY);
         if (handle < 0)
         {
             return;
@@ -29,23 +24,15 @@ internal static partial class FolderSync
 
         try
         {
-            if (Flush(handle) != 0 && Marshal.GetLastPInvokeError() is var error and not NotSupported)
+            // A file system that has no way to write a folder on its own says so; the move is then as safe as it can be.
+            if (Syscall.fsync(handle) != 0 && Stdlib.GetLastError() is var error and not Errno.EINVAL)
             {
-                throw new IOException($"The folder {folder} could not be written to the disk (error {error}).");
+                throw new IOException($"The folder {folder} could not be written to the disk ({error}).");
             }
         }
         finally
         {
-            _ = Close(handle);
+            _ = Syscall.close(handle);
         }
     }
-
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int Open(string path, int flags);
-
-    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static partial int Flush(int handle);
-
-    [LibraryImport("libc", EntryPoint = "close")]
-    private static partial int Close(int handle);
 }

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -41,8 +42,12 @@ internal sealed class PreferenceFile(string folder, Action<string> keepFolder)
     /// <summary>The text of the main file, if it is good.</summary>
     private string? _onDisk;
 
-    /// <summary>Nothing stood at the main file's name at the start, as when the folder was out of reach.</summary>
-    private bool _wasAbsent;
+    /// <summary>
+    /// What the plain file at the main file's name held when this game last read or wrote it, told by its hash; none when no
+    /// plain file stood there. A save replaces only that file: any other was put there by someone else, such as another copy of
+    /// the game on a folder made again, and holds progress that this game never saw.
+    /// </summary>
+    private byte[]? _lastSeen;
 
     /// <summary>Set while the values may not be sound, so that no version of the main file may push the backup out.</summary>
     private bool _backupHeld;
@@ -54,10 +59,10 @@ internal sealed class PreferenceFile(string folder, Action<string> keepFolder)
 
     public JsonObject Read()
     {
-        _wasAbsent = FolderEntry.At(_path) == FolderEntry.Kind.None;
         (var values, _onDisk) = TryRead(_path);
         (BackupAtStart, _) = TryRead(_backupPath);
         SetDamagedAside();
+        _lastSeen = HashAt(_path);
         if (values is null && BackupAtStart is not null)
         {
             Log.Warning("The preferences were restored from their backup.");
@@ -115,13 +120,15 @@ internal sealed class PreferenceFile(string folder, Action<string> keepFolder)
             keepFolder(folder);
             Directory.CreateDirectory(folder);
             SetDamagedAside();
-            if (_wasAbsent && _onDisk is null && Path.Exists(_path))
+            if (HashAt(_path) is { } found && !(_lastSeen is not null && found.SequenceEqual(_lastSeen)))
             {
-                // The folder was out of reach at the start, so these values began from nothing and the file has the real ones.
-                throw new IOException($"{Preferences.FileName} was not there when the game started. Start again to load it.");
+                throw new IOException(_lastSeen is null
+                    ? $"{Preferences.FileName} was not there when the game started. Start again to load it."
+                    : $"{Preferences.FileName} has been written by something else since the game read it, perhaps by another copy, and is left as it is. Start again to load it.");
             }
 
             Replace(_path, text);
+            _lastSeen = Hash(Encoding.UTF8.GetBytes(text));
         }
         catch (Exception exception) when (exception.IsDiskFailure)
         {
@@ -171,7 +178,16 @@ internal sealed class PreferenceFile(string folder, Action<string> keepFolder)
             throw;
         }
 
-        FolderSync.Sync(folder);
+        try
+        {
+            FolderSync.Sync(folder);
+        }
+        catch (IOException exception)
+        {
+            // The new file is in its place, and only the folder's list of names may not be on the disk yet: the save stands,
+            // and failing it would leave the game taking its own file for someone else's.
+            ReportOnce(folder, $"{exception.Message} A power cut now could undo the last save.");
+        }
     }
 
     /// <summary>The first of a few temporary names that is free, or can be made free, for a new file.</summary>
@@ -297,6 +313,26 @@ internal sealed class PreferenceFile(string folder, Action<string> keepFolder)
                 $"Vorn cannot open {path}, and does not start, so that nothing there is changed: {exception.Message}");
         }
     }
+
+    /// <summary>The hash of the plain file at the name, or none where no plain file stands. One that cannot be read is no file of ours.</summary>
+    private static byte[]? HashAt(string path)
+    {
+        if (FolderEntry.At(path) != FolderEntry.Kind.File)
+        {
+            return null;
+        }
+
+        try
+        {
+            return Hash(ReadCapped(path));
+        }
+        catch (Exception exception) when (exception.IsDiskFailure || exception is InvalidDataException)
+        {
+            return [];
+        }
+    }
+
+    private static byte[] Hash(byte[] bytes) => SHA256.HashData(bytes);
 
     /// <summary>The one bound on a store, on both sides: the writer never leaves a file that the reader would refuse.</summary>
     private static bool Fits(long bytes) => bytes <= MaxBytes;

@@ -52,34 +52,55 @@ public sealed class FolderLockTests : HostedTest
     [InlineData("a link to nothing")]
     public void Whatever_stands_at_the_name_of_the_write_probe_does_not_make_a_folder_that_can_be_written_look_unwritable(string found)
     {
-        var probe = $"{LockPath}.{Environment.ProcessId}";
+        // Whatever is found at the very name that the last start looked under: each start must look under a name of its own.
+        var probe = Assert.Single(ProbesOf(() => Restart()));
         var outside = Path.Combine(Directory.CreateDirectory(Path.Combine(DataFolder, "elsewhere")).FullName, "file");
-        Restart(() =>
-        {
-            switch (found)
-            {
-                case "a folder":
-                    Directory.CreateDirectory(probe);
-                    break;
-                case OddFile.Pipe:
-                    OddFile.Make(probe, found);
-                    break;
-                case "a link to a file elsewhere":
-                    File.WriteAllText(outside, "someone's");
-                    File.CreateSymbolicLink(probe, outside);
-                    break;
-                case "a link to nothing":
-                    File.CreateSymbolicLink(probe, outside);
-                    break;
-                default:
-                    File.WriteAllText(probe, "");
-                    break;
-            }
-        });
+        Host.Dispose();
+        MakeAt(probe, found, outside);
+        var next = ProbesOf(() => Restart());
 
+        Assert.DoesNotContain(probe, next);
         Assert.True(Preferences.CanBeSaved);
         Assert.True(Path.Exists(probe) || new FileInfo(probe).LinkTarget is not null);
         Assert.Equal(found == "a link to a file elsewhere" ? "someone's" : null, File.Exists(outside) ? File.ReadAllText(outside) : null);
         Assert.DoesNotContain(Directory.GetFileSystemEntries(DataFolder), name => name.StartsWith($"{LockPath}.") && name != probe);
+    }
+
+    private static void MakeAt(string probe, string found, string outside)
+    {
+        switch (found)
+        {
+            case "a folder":
+                Directory.CreateDirectory(probe);
+                break;
+            case OddFile.Pipe:
+                OddFile.Make(probe, found);
+                break;
+            case "a link to a file elsewhere":
+                File.WriteAllText(outside, "someone's");
+                File.CreateSymbolicLink(probe, outside);
+                break;
+            case "a link to nothing":
+                File.CreateSymbolicLink(probe, outside);
+                break;
+            default:
+                File.WriteAllText(probe, "");
+                break;
+        }
+    }
+
+    /// <summary>The names under which a start looked whether it could write, seen as they were made.</summary>
+    private List<string> ProbesOf(Action start)
+    {
+        var seen = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        using var watcher = new FileSystemWatcher(DataFolder, "vorn.lock.*") { EnableRaisingEvents = true };
+        watcher.Created += (_, made) => seen.Enqueue(made.FullPath);
+        start();
+        for (var wait = 0; wait < 200 && seen.IsEmpty; wait++)
+        {
+            Thread.Sleep(10);
+        }
+
+        return [.. seen];
     }
 }

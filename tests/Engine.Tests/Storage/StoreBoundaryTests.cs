@@ -246,6 +246,10 @@ public sealed class StoreBoundaryTests : HostedTest
                 Assert.Contains(DataFolder, Assert.IsType<IOException>(saved).Message);
                 Assert.Equal(other is null ? null : 9, File.Exists(MainFile) ? (int?)JsonNode.Parse(File.ReadAllText(MainFile))!["level"] : null);
                 Assert.False(File.Exists(outside));
+
+                // Word of the failure goes to the log in the folder as it is now, not to the one removed with the old folder.
+                Log.Warning(saved.Message);
+                Assert.Contains(saved.Message, File.ReadAllText(LogFile));
             }
         }
         finally
@@ -254,6 +258,79 @@ public sealed class StoreBoundaryTests : HostedTest
             other?.WaitForExit();
             Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
         }
+    }
+
+    [Theory]
+    [InlineData("the store of another copy, in the folder made again", false)]
+    [InlineData("a store written by someone else while the game ran", false)]
+    [InlineData("the store as this game left it, in the folder made again", true)]
+    public void A_save_replaces_only_the_store_that_this_game_read_or_wrote_last(string found, bool replaced)
+    {
+        SaveLevels();
+        var ours = File.ReadAllBytes(MainFile);
+        switch (found)
+        {
+            case "a store written by someone else while the game ran":
+                File.WriteAllText(MainFile, """{"level": 9}""");
+                break;
+            case "the store as this game left it, in the folder made again":
+                Directory.Delete(DataFolder, recursive: true);
+                File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(DataFolder).FullName, Preferences.FileName), ours);
+                break;
+            default:
+                Directory.Delete(DataFolder, recursive: true);
+                using (var other = SecondProcess.StartHolding(DataFolder))
+                {
+                    other.StandardInput.WriteLine();
+                    other.WaitForExit();
+                }
+
+                break;
+        }
+
+        var stores = replaced ? null : Stores();
+        var saved = Record.Exception(() => Save("level", 3));
+        if (replaced)
+        {
+            Assert.Null(saved);
+            Assert.Equal(3, (int?)JsonNode.Parse(File.ReadAllText(MainFile))!["level"]);
+            return;
+        }
+
+        Assert.Contains("left as it is", Assert.IsType<IOException>(saved).Message);
+        Assert.Equal(stores, Stores());
+
+        // And so it stays, save after save, until the game is started again and reads what is there.
+        Assert.IsType<IOException>(Record.Exception(() => Save("level", 4)));
+        Restart();
+        Assert.Equal(9, Preferences.GetInt("level"));
+        Save("level", 5);
+    }
+
+    [OddFileTheory]
+    [InlineData("the player's own", "600")]
+    [InlineData("the player's own", "000")]
+    [InlineData("another user's", "700")]
+    public void A_data_folder_that_the_player_may_not_enter_refuses_the_start_and_is_left_as_it_is(string owner, string mode)
+    {
+        SaveLevels();
+        Host.Dispose();
+        var before = Snapshot();
+        OddFile.Run("chown", "-R", owner == "another user's" ? "root" : "nobody", DataFolder);
+        OddFile.Run("chmod", mode, DataFolder);
+        try
+        {
+            var (code, output) = SecondProcess.TryToStartAsPlainUser(DataFolder);
+            Assert.True(code == 0, output);
+            Assert.Equal($"Vorn cannot look into its data folder {DataFolder}, and does not start, so that nothing there is changed.", output.Trim());
+        }
+        finally
+        {
+            OddFile.Run("chmod", "700", DataFolder);
+            OddFile.Run("chown", "-R", "root", DataFolder);
+        }
+
+        Assert.Equal(before, Snapshot());
     }
 
     private static void Save(string key, int value)
@@ -284,6 +361,9 @@ public sealed class StoreBoundaryTests : HostedTest
         {
         }
     }
+
+    private Dictionary<string, string> Stores() =>
+        Directory.GetFiles(DataFolder, Preferences.FileName + "*").ToDictionary(path => path, File.ReadAllText);
 
     private Dictionary<string, string> Snapshot() => Directory.GetFiles(DataFolder).Where(path => path != LogFile)
         .ToDictionary(path => path, path => $"{new FileInfo(path).UnixFileMode} {Convert.ToHexString(File.ReadAllBytes(path))}");

@@ -229,6 +229,30 @@ public class LocalSaveTests : HostedTest
     }
 
     [Fact]
+    public void A_stored_player_id_that_names_no_record_starts_a_new_player_with_one_word_and_keeps_the_record_that_is_there()
+    {
+        SaveWith(Start(), age: 9);
+        var (formerId, record, missingId) = (Id, PlayerPrefsManager.LoadString(Id), Guid.NewGuid().ToString());
+        Restart(() =>
+        {
+            var stored = Stored(StoreFile);
+            stored["userid"] = missingId;
+            File.WriteAllText(StoreFile, stored.ToJsonString());
+            File.Delete(BackupFile);
+        });
+
+        for (var start = 1; start <= 2; start++)
+        {
+            var player = Start();
+            Assert.Equal((missingId, start == 1 ? 0 : 9), (player.Profile.Id, player.Legal.Age));
+            Assert.Equal(record, PlayerPrefsManager.LoadString(formerId));
+            Assert.Single(Logged, line => line.Level == LogLevel.Warning && line.Text.Contains(missingId) && line.Text.Contains(formerId));
+            SaveWith(player, age: 9);
+            Restart();
+        }
+    }
+
+    [Fact]
     public void A_record_that_names_another_id_is_saved_where_it_was_found()
     {
         SaveWith(Start(), age: 9);
@@ -265,6 +289,7 @@ public class LocalSaveTests : HostedTest
     {
         _ = new SaveObstacle(DataFolder);
         Assert.NotNull(Start().Profile.Id);
+        Assert.Single(Logged, line => line.Level == LogLevel.Error && line.Text.Contains("could not be saved"));
         ExpectError("could not be saved");
     }
 

@@ -52,15 +52,21 @@ public class OddStoreTests : HostedTest
                     }
                 });
 
+                // A store that names a sound record is played on; any other gives way, whole, to the backup's player.
                 var loaded = Start();
-                var newest = RecordIn(odd.Text) is { } changed && IsSound(changed) ? changed : RecordIn(Backup)!;
+                var played = RecordIn(odd.Text) is { } changed && IsSound(changed);
+                var newest = played ? RecordIn(odd.Text)! : RecordIn(Backup)!;
                 var loadedText = SaveFormat.Write(loaded);
+                var aside = Path.Combine(DataFolder, Preferences.FileName + ".damaged-1");
+                var setAside = File.Exists(aside) ? File.ReadAllBytes(aside) : null;
                 loaded.Legal.Age++;
                 Records.SavePlayerData(loaded, onError: failure => Assert.Fail(failure.Message));
 
+                Assert.True(loadedText == Normalised(newest), $"After {odd.What}, the {(played ? "store's" : "backup's")} record was not loaded.");
                 Assert.True(
-                    loadedText == Normalised(newest) || FilesHold(newest),
-                    $"After {odd.What}, the newest sound record was neither loaded nor kept.");
+                    played ? setAside is null : setAside?.SequenceEqual(Encoding.UTF8.GetBytes(odd.Text)) == true,
+                    $"After {odd.What}, the store was {(played ? "" : "not ")}set aside whole.");
+                Assert.True(FilesHold(newest), $"After {odd.What} and a save, the record that was loaded is in no file.");
             },
             iter: 400,
             threads: 1,
@@ -136,12 +142,14 @@ public class OddStoreTests : HostedTest
         }
     }
 
+    /// <summary>The record that the store names as its player's, if it names one.</summary>
     private static string? RecordIn(string storeText)
     {
         try
         {
-            return JsonNode.Parse(storeText.TrimStart('\uFEFF')) is JsonObject store && store[Id] is JsonValue record
-                && record.GetValueKind() == JsonValueKind.String ? (string)record! : null;
+            return JsonNode.Parse(storeText.TrimStart('\uFEFF')) is JsonObject store
+                && store["userid"] is JsonValue id && id.GetValueKind() == JsonValueKind.String && (string)id! == Id
+                && store[Id] is JsonValue record && record.GetValueKind() == JsonValueKind.String ? (string)record! : null;
         }
         catch (JsonException)
         {

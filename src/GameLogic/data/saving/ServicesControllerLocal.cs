@@ -39,6 +39,7 @@ public class ServicesControllerLocal : ServicesController
         }
 
         var id = GetActivePlayerId();
+        ReportRecordsOfOthers(id);
         PlayerData? loaded = null;
         PlayerDataService.LoadPlayerData(id, record => loaded = record, onError);
         Player = loaded ?? PlayerDataServiceLocal.RecoverPlayerData(id);
@@ -69,12 +70,29 @@ public class ServicesControllerLocal : ServicesController
     }
 
     /// <summary>
+    /// A stored id without a record starts a new player, as on a first start; but where the store keeps records under other ids,
+    /// the player may be looking for one of them. They stay where they are.
+    /// </summary>
+    private static void ReportRecordsOfOthers(string id)
+    {
+        var others = FormerPlayers(id);
+        if (!PlayerDataServiceLocal.HoldsRecord(id) && others.Count > 0)
+        {
+            Log.Warning($"The stored player id, {id}, names no record, so a new player starts. "
+                + $"The records stored under {string.Join(" and ", others.Select(key => $"'{key}'"))} are kept as they are.");
+        }
+    }
+
+    private static List<string> FormerPlayers(string id) =>
+        [.. PlayerPrefsManager.Keys().Where(key => key != id && Guid.TryParseExact(key, "D", out _))];
+
+    /// <summary>
     /// A new id while records of others are stored means that the id of their player was lost. Nothing would find them under the
     /// old ids, so they move to keys that say what they are, in the flush that stores the new id.
     /// </summary>
     private static void SetFormerPlayersAside(string newId)
     {
-        var former = PlayerPrefsManager.Keys().Where(key => key != newId && Guid.TryParseExact(key, "D", out _)).ToList();
+        var former = FormerPlayers(newId);
         if (PlayerPrefsManager.HasKey(KEY_USER_ID))
         {
             Log.Warning($"The stored player id, {PlayerPrefsManager.LoadString(KEY_USER_ID)}, is no text or is empty, so a new player starts.");

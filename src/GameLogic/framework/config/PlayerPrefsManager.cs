@@ -1,6 +1,11 @@
 /// <summary>The game's way into the preference store. Values reach the disk only with <see cref="Save"/>.</summary>
 public static class PlayerPrefsManager
 {
+    /// <summary>The reason the last save failed, while no save has worked since.</summary>
+    private static string? _failure;
+
+    static PlayerPrefsManager() => Host.Stopped += () => _failure = null;
+
     public static bool HasKey(string key) => Preferences.Has(key);
 
     /// <summary>Whether the key holds a text; <see cref="LoadString(string)"/> gives anything else as its JSON.</summary>
@@ -31,16 +36,23 @@ public static class PlayerPrefsManager
 
     public static float LoadFloat(string key, float defaultValue) => Preferences.GetFloat(key, defaultValue);
 
-    /// <summary>Flushes the store. A disk that refuses is logged and the game plays on: the values go out with the next flush.</summary>
+    /// <summary>
+    /// Flushes the store. A disk that refuses is logged and the game plays on: the values go out with the next flush. The same
+    /// refusal again, before any save has worked, is told once: the start alone saves twice.
+    /// </summary>
     public static void Save()
     {
         try
         {
             SaveOrThrow();
+            _failure = null;
+        }
+        catch (IOException failure) when (failure.Message == _failure)
+        {
         }
         catch (IOException failure)
         {
-            Log.Error(failure.Message);
+            Log.Error(_failure = failure.Message);
         }
     }
 
