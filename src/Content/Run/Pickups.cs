@@ -72,7 +72,7 @@ public static partial class Pickups
         });
     }
 
-    /// <summary>The gate stays where it stands, so its pickup trigger has no collider; the level trigger does the work.</summary>
+    /// <summary>The gate is picked up, for its sound, just before the car crosses the line, which ends the run.</summary>
     private static Template FinishLine()
     {
         var gate = new Lazy<Mesh>(() => Roadside.StartGate().ToMesh());
@@ -81,9 +81,11 @@ public static partial class Pickups
             var root = new SceneObject("");
             root.Add(new Collectible { OffsetFromGround = 0 });
             root.AddBricks(gate.Value);
-            root.AddChild("Kind").Add(new CollectibleTrigger(CollectableType.FinishLine));
 
-            // Too tall to be jumped, and deep enough for a car on a bridge above or a road below.
+            // Too tall to be jumped, and deep enough for a car on a bridge above or a road below. The flag's trigger lies
+            // one level down, away from the gate's collectible: touched, it only switches itself off, and the gate stays.
+            var flag = AddTrigger(root.AddChild("Flag"), new BoxCollider { Center = new Vector3(0, 20, 1.5f), Size = new Vector3(60, 120, 3) });
+            flag.Add(new CollectibleTrigger(CollectableType.FinishLine));
             var line = AddTrigger(root, new BoxCollider { Center = new Vector3(0, 20, 4), Size = new Vector3(60, 120, 2) });
             line.Add(new LevelTrigger(EnvirontmentTriggerType.Finish));
             var confetti = Effects.Confetti(root.AddChild("Cannon", new Vector3(0, 3, 10)));

@@ -4,7 +4,8 @@ using Vorn.Playtest;
 
 namespace Vorn.Tests;
 
-/// <summary>The pause's switch that hides the head-up display, which every player has, leaves all of the display's controls working.</summary>
+/// <summary>The pause's switch that hides the head-up display, which every player has, leaves all of the display's controls working,
+/// and the end of the run in sight.</summary>
 public sealed class HiddenDisplayTests : RunTest
 {
     [Fact]
@@ -48,7 +49,7 @@ public sealed class HiddenDisplayTests : RunTest
     }
 
     [Fact]
-    public void The_results_open_unseen_but_take_a_press()
+    public void A_run_driven_to_its_end_with_the_display_hidden_shows_its_results_and_the_way_on()
     {
         StartWith(SpawnRules.FinishAt(200));
         Drive(until: () => Result.Distance > 20);
@@ -56,11 +57,11 @@ public sealed class HiddenDisplayTests : RunTest
         Game.Click("Hide display");
         Game.Click("Resume");
         Drive();
-        var results = Game.WaitFor<StateRunResults>();
-        Game.Wait(1.5f);
+        Game.WaitFor<StateRunResults>();
 
-        Assert.False(Game.Sees("RUN COMPLETED"));
-        PressOnScreen(results.PanelButtons.GetAllInChildren<Button>().Single(button => button.Object.Name == "Continue").Object);
+        Game.WaitFor("RUN COMPLETED", seconds: 2);
+        Assert.False(Game.CanClick("Pause"));
+        Game.Click("Continue");
         Game.WaitForScene(GameManager.Scenes.MenuScene);
     }
 

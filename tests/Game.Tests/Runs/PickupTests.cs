@@ -51,6 +51,31 @@ public sealed class PickupTests : RunTest
     }
 
     [Fact]
+    public void The_finish_line_is_picked_up_with_its_sound_and_stays_where_it_stands()
+    {
+        var heard = new List<string>();
+        SoundEvents.OnPlayCollectible hear = heard.Add;
+        SoundEvents.OnPlayCollectibleEvent += hear;
+        try
+        {
+            StartWith(SpawnRules.FinishAt(200));
+            Drive(until: () => Result.Distance > 100);
+            var gate = Scene.FindAll<Collectible>().Single(pickup => pickup.type == CollectableType.FinishLine);
+            var place = gate.Transform.Position;
+            Drive();
+            Game.WaitFor<StateRunResults>();
+            Game.Wait(1);
+
+            Assert.Equal((RunResultData.RunResultType.Finished, 1), (Result.ResultType, heard.Count(id => id == "finishline")));
+            Assert.Equal((place, true), (gate.Transform.Position, gate.Object.ActiveInHierarchy));
+        }
+        finally
+        {
+            SoundEvents.OnPlayCollectibleEvent -= hear;
+        }
+    }
+
+    [Fact]
     public void A_pickup_without_ground_gives_its_place_back_once()
     {
         var rule = SpawnRules.Every(150, CollectableType.Collectible);

@@ -47,6 +47,19 @@ public sealed class UpgradePickerTests : RunTest
     }
 
     [Fact]
+    public void The_brick_counters_stay_put_while_the_picker_hides_the_pause_button()
+    {
+        StartWith();
+        Drive(until: () => Result.Distance > 20);
+        Rect[] Counters() => [.. new[] { Display.CommonBricks, Display.RareBricks }.Select(count => count.Require<RectTransform>().ScreenRect)];
+        var before = Counters();
+
+        OpenPicker();
+        Assert.False(Game.CanClick("Pause"));
+        Assert.Equal(before, Counters());
+    }
+
+    [Fact]
     public void An_upgrade_at_its_top_level_reads_MAX_on_a_full_bar_and_cannot_be_taken()
     {
         StartWith();

@@ -12,8 +12,7 @@ public static partial class Hud
         return View(hud,
             Gauges(hud).At(Anchor.TopLeft, Margin, Margin),
             Column(8, Progress(hud), Goal(hud, run), StarObjective(hud)).At(Anchor.Top, 0, Margin),
-            Row(12, Score(hud), hud.PauseButton = IconButton("Pause", Icons.Pause, onPause).OnKey(Key.Escape))
-                .Aligned(Align.End, Align.Start).At(Anchor.TopRight, Margin, Margin),
+            Row(12, Score(hud), PauseButton(hud, onPause)).Aligned(Align.End, Align.Start).At(Anchor.TopRight, Margin, Margin),
             Pedal(hud.BrakeButton = HoldButton("Brake", Icons.Brake, Palette.Red, 124), Icons.Left).At(Anchor.BottomLeft, Margin, Margin),
             Pedal(hud.ThrottleButton = HoldButton("Throttle", Icons.Throttle, Palette.Green, 124), Icons.Right)
                 .At(Anchor.BottomRight, Margin, Margin),
@@ -49,6 +48,14 @@ public static partial class Hud
         var (common, rare) = (Icon(Icons.CommonBrick, 40), Icon(Icons.RareBrick, 40));
         (hud.CommonBrickIconTransform, hud.RareBrickIconTransform) = (common.Transform, rare.Transform);
         return Column(8, Pill(common, hud.CommonBricks = Number("0").Width(56)), Pill(rare, hud.RareBricks = Number("0").Width(56)));
+    }
+
+    /// <summary>The button hides while a popup is open; its place stays, so the counters beside it keep theirs.</summary>
+    private static RectTransform PauseButton(UIViewHUD hud, Action onPause)
+    {
+        const float Size = 72;
+        hud.PauseButton = IconButton("Pause", Icons.Pause, onPause, size: Size).OnKey(Key.Escape);
+        return Pile(hud.PauseButton).Named("Pause Place").Sized(Size, Size);
     }
 
     private static StackLayout Pedal(OnDownButton pedal, Sprite arrow) => Column(6, KeyCap(arrow), pedal);

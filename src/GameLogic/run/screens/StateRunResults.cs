@@ -72,11 +72,8 @@ public sealed partial class StateRunResults : StateUIBase
             ShowQuest(achieved: currentQuest.ObjectiveCompleted && (Result.Finished || currentQuest.MainObjective is DistanceObjective));
         }
 
+        // The pause's switch hides the display only while driving: these are the one way on from the run, so they always show.
         ShowPanels(false);
-        if (Transform.Parent?.Object.GetInChildren<StatePaused>(includeInactive: true) is { HideHUDToggle.IsOn: true })
-        {
-            Hide(allowInput: true);
-        }
     }
 
     public override void OnStateActivated()
