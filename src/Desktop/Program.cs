@@ -46,6 +46,8 @@ internal static class Program
     /// </summary>
     private static int Play(CommandLine line)
     {
+        // Taken first, so that a request to end during the start waits for the loop, which then ends at once.
+        using var ending = GameLoop.EndWhenAsked();
         var scene = line.Scene ?? VornGame.FirstScene;
         if (!VornGame.SceneNames.Contains(scene))
         {

@@ -1,4 +1,9 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using ProjectVORN;
+using ProjectVORN.Data;
+using Vorn.Content;
+using Vorn.Playtest;
 
 namespace Vorn.Tests;
 
@@ -63,6 +68,17 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         Assert.InRange(log.Count(line => line.Contains("sound device")), 0, 1);
     }
 
+    [WindowFact]
+    public void A_build_is_kept_when_the_window_is_closed_in_the_builder() =>
+        AssertBuildKeptAfter(_ => display.PressCloseButton());
+
+    [WindowFact]
+    public void A_build_is_kept_when_the_game_is_asked_to_end_in_the_builder()
+    {
+        const int Terminate = 15;
+        AssertBuildKeptAfter(game => Assert.Equal(0, SendSignal(game.Id, Terminate)));
+    }
+
     public void Dispose()
     {
         foreach (var process in _started)
@@ -74,6 +90,67 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
 
         Directory.Delete(_home, recursive: true);
     }
+
+    /// <summary>
+    /// Builds a blueprint in the real game and ends it there, without OK. A game of the test's own, with no window, goes the same
+    /// way on the same save a step ahead, and shows where each control is: a window of the same size lays it out alike.
+    /// </summary>
+    private void AssertBuildKeptAfter(Action<Process> end)
+    {
+        const int Width = 1280;
+        const int Height = 720;
+        using var guide = new Playtest.Game(new GameOptions { Width = Width, Height = Height });
+        guide.PassFirstStart();
+        var manager = PlayerDataManager.Instance;
+        manager.GiveRewards(new QuestRewardData { RewardBlueprint = Blueprints.Hopper.Asset });
+        var cost = manager.TryGetBlueprint(Blueprints.Hopper.Asset.Id).CollectedResources;
+        (cost[0].TargetAmount, cost[1].TargetAmount) = (12, 2);
+        manager.GiveRewards(new RunResultData { CommonBrickCollected = 20, RareBrickCollected = 5 });
+        ServicesController.Instance.PlayerDataService.SavePlayerData(PlayerData.Self);
+        var saves = Path.Combine(_home, "Vorn");
+        guide.Restart(() => CopySave(guide.DataFolder, saves));
+        guide.WaitFor<StateMainMenu>();
+
+        var game = Start("", display.Name);
+        Assert.True(SpinWait.SpinUntil(() => display.Window is not null, Patience));
+
+        // The real game plays in real time; these are long enough for it to arrive where the guide is.
+        var arrival = TimeSpan.FromSeconds(10);
+        foreach (var name in new[] { "Explore", CloverValley.MeadowVillage.Name, "Adventure", "Start adventure", "Build", "Hold to build" })
+        {
+            Vector2? Point() => Sight.Controls(name).Select(Sight.PointOn).FirstOrDefault(point => point is not null);
+            guide.WaitFor(() => Point() is not null, what: name);
+            guide.Wait(1);
+            var point = Point() ?? throw guide.Failure($"{name} has gone again.");
+            Thread.Sleep(arrival);
+            var held = name == "Hold to build" ? 5 : 0.1;
+            display.Run("mousemove", "--window", display.Window!, (int)point.X, Height - 1 - (int)point.Y, "mousedown", 1, "sleep", held, "mouseup", 1);
+            guide.Click(name);
+            arrival = TimeSpan.FromSeconds(4);
+        }
+
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        end(game);
+        Assert.Equal(0, Finish(game).Code);
+        guide.Restart(() => CopySave(saves, guide.DataFolder));
+        guide.WaitFor<StateMainMenu>();
+        var kept = PlayerDataManager.Instance.TryGetBlueprint(Blueprints.Hopper.Asset.Id);
+        Assert.True(kept.Completed);
+        Assert.Equal((8, 3), (Balance(Currency.CommonBricks), Balance(Currency.RareBricks)));
+        guide.CheckNoErrors();
+
+        static int Balance(string id) => PlayerWalletManager.Instance.GetCurrencyById(id).Amount;
+    }
+
+    private static void CopySave(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        File.Copy(Path.Combine(from, Preferences.FileName), Path.Combine(to, Preferences.FileName), overwrite: true);
+        File.Delete(Path.Combine(to, Preferences.BackupFileName));
+    }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int SendSignal(int process, int signal);
 
     private static (int Code, string Output, string Errors) Finish(Process game)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Vorn.Desktop;
@@ -11,15 +12,28 @@ internal sealed class GameLoop(Host host, GameWindow window, SoundDevice? sound)
     // Of a frame. Waking a little early leaves the last word to a screen of the same rate, so that no refresh is missed.
     private const double LongestWait = 0.97;
 
+    /// <summary>Set from the thread of a signal. The loop ends before its next frame, as it does for a closed window.</summary>
+    private static volatile bool _endAsked;
+
     private readonly Action _draw = window.Draw;
     private long _frameStart = Stopwatch.GetTimestamp();
     private bool _isPaused;
 
-    /// <summary>Plays until the window is closed or the game quits.</summary>
+    /// <summary>
+    /// Lets the process be asked to end, as a desktop session or <c>kill</c> asks it, and end like a closed window: the host then
+    /// quits in order. Left to the runtime, the process would stop where it stands, and a screen could not keep what it holds.
+    /// </summary>
+    public static IDisposable EndWhenAsked() => PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+    {
+        signal.Cancel = true;
+        _endAsked = true;
+    });
+
+    /// <summary>Plays until the window is closed, the game quits or the process is asked to end.</summary>
     public void Run()
     {
         Raylib.SetWindowState(ConfigFlags.VSyncHint);
-        while (!window.CloseRequested && !Application.QuitRequested)
+        while (!window.CloseRequested && !Application.QuitRequested && !_endAsked)
         {
             Frame();
         }

@@ -66,6 +66,29 @@ public sealed class BuilderTests : LocationTest
         Assert.Equal(0, Balance(Currency.CommonBricks));
     }
 
+    [Theory]
+    [InlineData(250, true)]
+    [InlineData(900, false)]
+    public void A_game_closed_in_the_builder_keeps_what_leaving_it_would_and_nothing_else_is_saved_on_the_way_out(
+        int commonCost, bool completes)
+    {
+        Open(cost: (commonCost, 4), wallet: (600, 10));
+        Game.Hold("Hold to build", 30);
+        Assert.Equal(completes, Game.Sees("Well built!"));
+        var paid = _blueprint.CollectedResources.Select(resource => resource.CurrentAmount).ToList();
+
+        Restart();
+        var saved = PlayerDataManager.Instance.TryGetBlueprint(_blueprint.Id);
+        Assert.Equal(paid, saved.CollectedResources.Select(resource => resource.CurrentAmount));
+        Assert.Equal(completes, saved.Completed);
+        Assert.Equal((600 - paid[0], 6), (Balance(Currency.CommonBricks), Balance(Currency.RareBricks)));
+
+        // Elsewhere the record waits for a screen that saves, as before.
+        GiveBricks(5, 0);
+        Restart();
+        Assert.Equal(600 - paid[0], Balance(Currency.CommonBricks));
+    }
+
     [Fact]
     public void The_add_buttons_pay_their_own_row_and_leave_the_bar_the_model_and_the_sound_to_the_build_button()
     {

@@ -86,12 +86,7 @@ public partial class StateBlueprintBuilder : StateUIBase
         MainMenuUIManager.Instance.ToggleCarCamera(false);
         MainMenuUIManager.Instance.ToggleItemCamera(false);
         DestroyPreviews();
-        if (DebugMode)
-        {
-            _bpData.ResetProgress();
-        }
-
-        ServicesController.Instance.PlayerDataService.SavePlayerData(PlayerData.Self);
+        Keep();
         base.EndState();
     }
 
@@ -122,6 +117,29 @@ public partial class StateBlueprintBuilder : StateUIBase
     {
         CompletedStateRoot.SetActive(isCompleted);
         InProgressStateRoot.SetActive(!isCompleted);
+    }
+
+    /// <summary>
+    /// A game closed while the builder is open keeps what leaving it would: the bricks are gone from the wallet, and the player
+    /// may have been told that the car is built. No other screen saves on the way out.
+    /// </summary>
+    protected override void OnQuit()
+    {
+        if (State is StateActive or StateParented)
+        {
+            Keep();
+        }
+    }
+
+    /// <summary>Saves the record with what was paid in, or, for developers, with the blueprint emptied again.</summary>
+    private void Keep()
+    {
+        if (DebugMode)
+        {
+            _bpData.ResetProgress();
+        }
+
+        ServicesController.Instance.PlayerDataService.SavePlayerData(PlayerData.Self);
     }
 
     private void AddRow(BlueprintResource resource)
