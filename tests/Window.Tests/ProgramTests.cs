@@ -114,8 +114,9 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         var game = Start("", display.Name);
         Assert.True(SpinWait.SpinUntil(() => display.Window is not null, Patience));
 
-        // The real game plays in real time; these are long enough for it to arrive where the guide is.
-        var arrival = TimeSpan.FromSeconds(10);
+        // The real game plays in real time; these are long enough for it to arrive where the guide is, also on a busy machine.
+        // A click that comes late only waits: the screens wait for it.
+        var arrival = TimeSpan.FromSeconds(20);
         foreach (var name in new[] { "Explore", CloverValley.MeadowVillage.Name, "Adventure", "Start adventure", "Build", "Hold to build" })
         {
             Vector2? Point() => Sight.Controls(name).Select(Sight.PointOn).FirstOrDefault(point => point is not null);
@@ -126,7 +127,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
             var held = name == "Hold to build" ? 5 : 0.1;
             display.Run("mousemove", "--window", display.Window!, (int)point.X, Height - 1 - (int)point.Y, "mousedown", 1, "sleep", held, "mouseup", 1);
             guide.Click(name);
-            arrival = TimeSpan.FromSeconds(4);
+            arrival = TimeSpan.FromSeconds(6);
         }
 
         Thread.Sleep(TimeSpan.FromSeconds(1));
