@@ -100,6 +100,7 @@ public sealed class LocationScreenTests : LocationTest
         Scene.Find<DevConsole>(includeInactive: true)!.UnlockLocations();
         Game.Click("Home");
         Game.OpenMap();
+        Assert.Equal((true, false), (Lake().Find("Building")!.Object.ActiveInHierarchy, LighthouseStands()));
         Game.OpenLocation(CloverValley.MirrorLake.Name);
         CheckSettledLayout();
         Assert.Equal((false, false), (Game.CanClick("Build"), Game.CanClick("Adventure")));
@@ -111,8 +112,17 @@ public sealed class LocationScreenTests : LocationTest
         Assert.False(Game.CanClick("Adventure"));
 
         GiveBricks(common: 1000, rare: 100);
+        Assert.False(LighthouseStands());
         Assert.True(Game.BuildBlueprint());
+        Game.Click("Back");
+        Game.WaitForMap();
+        Assert.True(LighthouseStands());
+        Game.OpenLocation(CloverValley.MirrorLake.Name);
         Game.ChooseAdventure();
+
+        // On the map the lake's building is what it waits for, and it stands only once built.
+        static Transform Lake() => Scene.FindAll<MapLocationObject>().Single(place => place.LocationId == CloverValley.MirrorLake.Id).Transform;
+        static bool LighthouseStands() => Lake().FindBelow("Construction")!.Object.ActiveInHierarchy;
     }
 
     [Fact]
