@@ -23,8 +23,11 @@ public static class VornGame
         (RunController.LevelEditorScene, LevelEditorScene.Build, true),
     ];
 
-    /// <summary>The scenes that <see cref="Install"/> registers, known before there is a host.</summary>
-    public static IEnumerable<string> SceneNames => Scenes.Select(scene => scene.Name);
+    /// <summary>
+    /// The scenes that a start may open in place of the first, known before there is a host. The loader is the ordinary start,
+    /// and the pre-loader only stands empty between two scenes, so neither is among them.
+    /// </summary>
+    public static IEnumerable<string> ScenesByThemselves => Scenes.Where(scene => scene.ByItself).Select(scene => scene.Name);
 
     public static void Install()
     {

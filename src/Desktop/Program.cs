@@ -48,11 +48,12 @@ internal static class Program
     {
         // Taken first, so that a request to end during the start waits for the loop, which then ends at once.
         using var ending = GameLoop.EndWhenAsked();
-        var scene = line.Scene ?? VornGame.FirstScene;
-        if (!VornGame.SceneNames.Contains(scene))
+        if (line.Scene is { } named && !VornGame.ScenesByThemselves.Contains(named))
         {
-            return Refuse($"There is no scene {scene}. The scenes are {string.Join(", ", VornGame.SceneNames)}.");
+            return Refuse($"There is no scene {named}. The scenes are {string.Join(", ", VornGame.ScenesByThemselves)}.");
         }
+
+        var scene = line.Scene ?? VornGame.FirstScene;
 
         using var window = new GameWindow(graphics: line.Graphics);
         using var host = new Host(new HostOptions(DataFolder, DeveloperMode: line.Dev));

@@ -18,7 +18,9 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     [Theory]
     [InlineData("--fast", "There is no flag --fast.")]
     [InlineData("--scene", "--scene needs a value.")]
-    [InlineData("--scene Moon", "There is no scene Moon.")]
+    [InlineData("--scene Moon", "There is no scene Moon. The scenes are MenuScene, GameScene, Proto, LevelEditor.\n")]
+    [InlineData("--scene PreLoader", "There is no scene PreLoader.")]
+    [InlineData("--scene Loader", "There is no scene Loader.")]
     [InlineData("--graphics best", "--graphics takes low or high")]
     public void A_wrong_flag_is_named_with_the_usage(string flags, string complaint)
     {

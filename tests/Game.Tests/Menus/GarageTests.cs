@@ -18,6 +18,20 @@ public sealed class GarageTests : LocationTest
         Assert.IsType<StateGarage>(Game.State);
     }
 
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("Back")]
+    public void A_car_still_flying_together_falls_silent_with_the_garage(string way)
+    {
+        Game.ChooseAdventure();
+        Game.WaitFor(() => Sounds.Contains("kobubuild"));
+
+        Game.Click(way);
+        Sounds.Clear();
+        Game.Wait(3);
+        Assert.DoesNotContain("kobubuild", Sounds);
+    }
+
     [Fact]
     public void Only_a_finished_car_can_be_played_and_the_last_one_shown_is_the_one_that_drives()
     {

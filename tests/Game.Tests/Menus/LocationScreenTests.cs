@@ -100,6 +100,7 @@ public sealed class LocationScreenTests : LocationTest
         Scene.Find<DevConsole>(includeInactive: true)!.UnlockLocations();
         Game.Click("Home");
         Game.OpenMap();
+        Assert.Equal((true, false), (Lake().Find("Building")!.Object.ActiveInHierarchy, LighthouseStands()));
         Game.OpenLocation(CloverValley.MirrorLake.Name);
         CheckSettledLayout();
         Assert.Equal((false, false), (Game.CanClick("Build"), Game.CanClick("Adventure")));
@@ -111,8 +112,17 @@ public sealed class LocationScreenTests : LocationTest
         Assert.False(Game.CanClick("Adventure"));
 
         GiveBricks(common: 1000, rare: 100);
+        Assert.False(LighthouseStands());
         Assert.True(Game.BuildBlueprint());
+        Game.Click("Back");
+        Game.WaitForMap();
+        Assert.True(LighthouseStands());
+        Game.OpenLocation(CloverValley.MirrorLake.Name);
         Game.ChooseAdventure();
+
+        // On the map the lake's building is what it waits for, and it stands only once built.
+        static Transform Lake() => Scene.FindAll<MapLocationObject>().Single(place => place.LocationId == CloverValley.MirrorLake.Id).Transform;
+        static bool LighthouseStands() => Lake().FindBelow("Construction")!.Object.ActiveInHierarchy;
     }
 
     [Fact]
@@ -135,12 +145,32 @@ public sealed class LocationScreenTests : LocationTest
             {
                 Game.Click(quest.Name);
                 CheckSettledLayout();
+                CheckDescriptionUnderDialog();
                 Game.Click("Close");
             }
 
             Game.Click("Adventure");
             CheckSettledLayout();
         }
+    }
+
+    /// <summary>At 16:9 and 4:3 the quest dialog hides the page's description wholly or leaves it be: an edge across it would cut its lines.</summary>
+    private void CheckDescriptionUnderDialog()
+    {
+        var page = Game.WaitFor<StateLocation>();
+        var (width, height) = (Screen.Width, Screen.Height);
+        foreach (var shape in new[] { (1280, 720), (960, 720) })
+        {
+            Screen.Resize(shape.Item1, shape.Item2);
+            Game.Frames();
+            var dialog = page.QuestInfoView.Transform.FindBelow("Dialog")!.Object.Require<RectTransform>().ScreenRect;
+            var words = page.LocationDescriptionText.Object.Require<RectTransform>().ScreenRect;
+            var shared = dialog.Intersect(words);
+            Assert.True(shared.IsEmpty || shared == words, $"At {shape} the dialog {dialog} cuts across the description {words}.");
+        }
+
+        Screen.Resize(width, height);
+        Game.Frames();
     }
 
     [Theory]

@@ -41,13 +41,15 @@ public static class QuestViews
         var offer = List(12,
             Speech(view.QuestkDescriptionText = Paragraph("", 23).Tinted(Palette.Ink).Sized(560, 96)),
             view.ObjectivesCollection = List(8).With(new UICollection()),
-            Well(Note("Rewards"), view.RewardItemContainer = Row(10).With(new UICollection())).Spaced(4).Padded(new Insets(14, 8, 14, 10)));
+            Well(Note("Rewards"), view.RewardItemContainer = Row(10).With(new UICollection())).Spaced(4).Padded(new Insets(14, 8, 14, 10)),
+            Row(Button("Accept", view.OnPlayQuestButtonClicked, icon: Icons.Check).Sized(280, 76)));
+
+        // Between the currency bar and the window's foot, and wide enough that the page's description at the foot lies wholly
+        // under it: an edge across those lines would leave half of one peeking out below.
         return View(view,
             Dim(),
-            Dialog(view.QuestNameText = Title(""), Close,
-                    Row(16, Pile(Rays(380), FigureStage.Picture(ui, 410)).Sized(330, 410), offer),
-                    Button("Accept", view.OnPlayQuestButtonClicked, icon: Icons.Check).Sized(280, 76).At(Anchor.Bottom, 0, -30))
-                .Padded(new Insets(26, 56, 36, 62)).At(Anchor.Centre, 0, -36));
+            Dialog(view.QuestNameText = Title(""), Close, Row(16, Pile(Rays(380), FigureStage.Picture(ui, 410)).Sized(330, 410), offer))
+                .Padded(new Insets(26, 56, 36, 24)).AtLeast(1110, 0).At(Anchor.Centre, 0, -53));
 
         void Close()
         {

@@ -14,7 +14,7 @@ public static class Islands
         [
             new("meadow-village", -17, -3, Landmarks.MeadowVillage),
             new("windmill-farm", 1, 14, Landmarks.WindmillFarm),
-            new("mirror-lake", 17, -2, Landmarks.MirrorLake),
+            new("mirror-lake", 17, -2, Landmarks.MirrorLake) { Awaits = Landmarks.MirrorLakeLighthouse },
         ],
         Ground = [Green.Shaded(0.94f), Green.Shaded(1.06f), Of(0x74BC3E)],
         Terraces = [Green, Of(0x74BC3E), Of(0x74BC3E), Lime],
@@ -83,7 +83,7 @@ public static class Islands
         [
             new("snowy-pines", -17, -3, Landmarks.SnowyPines),
             new("ice-lake", 16, -4, Landmarks.IceLake),
-            new("star-summit", 0, 14, Landmarks.StarSummit),
+            new("star-summit", 0, 14, Landmarks.StarSummit) { Awaits = Landmarks.StarSummitObservatory },
         ],
         Ground = [Of(0xCFE0F2), Of(0xE2EBF5), Of(0xEDF1F5)],
         Terraces = [Slate, Grey, Slate, Grey, LightGrey, White],

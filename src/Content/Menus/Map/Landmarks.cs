@@ -28,7 +28,6 @@ public static class Landmarks
     public static BrickModel MirrorLake() =>
     [
         Plaza(Tan),
-        Lakeside.Lighthouse().At(-12, 4, -6),
         Lakeside.LogCabin(Teal).At(10, 2, 0),
         Lakeside.LogPile().At(19, 2, 13),
         Block(26, 6, 2, Brown).Centred(-20, 2, 11),
@@ -80,13 +79,18 @@ public static class Landmarks
         Animals.Penguin().Scaled(1.6f).At(8, 2, 12).Repeated(2, x: 7),
     ];
 
+    /// <summary>Stands at the lake once it has been built.</summary>
+    public static BrickModel MirrorLakeLighthouse() => Lakeside.Lighthouse().At(-12, 4, -6);
+
     public static BrickModel StarSummit() =>
     [
         Plaza(Navy),
-        Summit.Observatory().At(7, 2, -2),
         Summit.Rocket().At(-14, 2, -8),
         Summit.Dish().Scaled(0.75f).At(-15, 2, 10),
     ];
+
+    /// <summary>Stands on the summit once it has been built.</summary>
+    public static BrickModel StarSummitObservatory() => Summit.Observatory().At(7, 2, -2);
 
     public static BrickModel Windmill() =>
         [Farm.Windmill(), Farm.Sails().Scaled(0.85f).At(0, Farm.SailHub.Y / PlateHeight, Farm.SailHub.Z / Stud)];

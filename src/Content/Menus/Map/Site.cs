@@ -3,7 +3,10 @@ using static Vorn.Content.Plastic;
 
 namespace Vorn.Content;
 
-/// <summary>A location's place on its island: a heap of loose bricks until it is found, and then its building.</summary>
+/// <summary>
+/// A location's place on its island: a heap of loose bricks until it is found, and then its building. What the location waits
+/// to have built stands in the group only once the player has built it.
+/// </summary>
 public sealed class Site
 {
     /// <summary>The ground is kept level and free of trees this far from the middle.</summary>
@@ -17,35 +20,46 @@ public sealed class Site
 
     private readonly string _locationId;
     private readonly Lazy<Look> _building;
+    private readonly Lazy<Mesh> _construction;
 
     public Site(string locationId, float x, float z, Func<BrickModel> building)
     {
         _locationId = locationId;
         Place = new Vector2(x, z);
         _building = new(() => new Look("Building", building().Scaled(BuildingScale)));
+        _construction = new(() => Awaits!().Scaled(BuildingScale).ToMesh());
     }
 
     public Vector2 Place { get; }
+
+    /// <summary>The construction that opens the location's road, in its place in the group.</summary>
+    public Func<BrickModel>? Awaits { get; init; }
 
     public void AddTo(SceneObject island)
     {
         var site = island.AddChild(_locationId, new Vector3(Place.X, 0, Place.Y));
         site.Transform.LocalEulerAngles = new Vector3(0, Island.FrontYaw, 0);
-        _building.Value.AddWhole(site);
+        var building = _building.Value.AddWhole(site);
         Heap.Value.AddWhole(site);
+        if (Awaits is not null)
+        {
+            var construction = building.AddChild("Construction");
+            construction.AddBricks(_construction.Value, StudDetail.Shaded);
+            site.Add(new WhenBuilt(_locationId, construction));
+        }
 
         var unlock = site.AddChild("Unlock");
         var heap = Heap.Value.AddInStages(unlock);
         heap.ExplosionPosition = Vector3.Up * 3;
         heap.ExplosionForce = new Vector3(3.5f, 3, 3.5f);
         heap.ExplodeTime = 1.3f;
-        var building = _building.Value.AddInStages(unlock);
-        building.MaxDelay = 1.2f;
-        building.AnimationLenght = 0.35f;
+        var assembly = _building.Value.AddInStages(unlock);
+        assembly.MaxDelay = 1.2f;
+        assembly.AnimationLenght = 0.35f;
         site.Add(new MapLocationObject
         {
             LocationId = _locationId,
-            UnlockComponent = unlock.Add(new RegionLocationUnlock { LockedController = heap, BuildingController = building }),
+            UnlockComponent = unlock.Add(new RegionLocationUnlock { LockedController = heap, BuildingController = assembly }),
         });
     }
 
@@ -65,7 +79,12 @@ public sealed class Site
         private readonly Mesh _whole = model.ToMesh();
         private readonly Template<BrickController> _staged = StagedModel.Of(name, () => model, Stages, StudDetail.Shaded);
 
-        public void AddWhole(SceneObject site) => site.AddChild(name).AddBricks(_whole, StudDetail.Shaded);
+        public SceneObject AddWhole(SceneObject site)
+        {
+            var whole = site.AddChild(name);
+            whole.AddBricks(_whole, StudDetail.Shaded);
+            return whole;
+        }
 
         public BrickController AddInStages(SceneObject unlock) => _staged.Instantiate(unlock.Transform);
     }

@@ -61,6 +61,9 @@ public partial class StateGarage : StateUIBase
     public override void EndState()
     {
         MainMenuUIManager.Instance.ToggleCarCamera(false);
+
+        // A car still flying together would go on clicking over the screen below, where nobody sees it.
+        MainMenuUIManager.Instance.Menu3DVisuals.VehicleVisual.DestroyPrevious();
         base.EndState();
     }
 
