@@ -154,12 +154,12 @@ public sealed class LocationScreenTests : LocationTest
         }
     }
 
-    /// <summary>At 16:9 and 4:3 the quest dialog hides the page's description wholly or leaves it be: an edge across it would cut its lines.</summary>
+    /// <summary>At 16:9, 4:3 and 21:9 the quest dialog hides the page's description wholly or leaves it be: an edge across it would cut its lines.</summary>
     private void CheckDescriptionUnderDialog()
     {
         var page = Game.WaitFor<StateLocation>();
         var (width, height) = (Screen.Width, Screen.Height);
-        foreach (var shape in new[] { (1280, 720), (960, 720) })
+        foreach (var shape in new[] { (1280, 720), (960, 720), (1680, 720) })
         {
             Screen.Resize(shape.Item1, shape.Item2);
             Game.Frames();

@@ -8,7 +8,7 @@ namespace Vorn.Content;
 public static class LocationScreen
 {
     /// <summary>Where the middles of the building and of the panel are, as shares of the window's width.</summary>
-    private const float BuildingAt = 0.22f, PanelAt = 0.705f;
+    internal const float BuildingAt = 0.22f, PanelAt = 0.705f;
 
     public static StateLocation Build(MenuController menu, MainMenuUIManager ui)
     {

@@ -7,6 +7,9 @@ namespace Vorn.Content;
 /// <summary>The looks of a quest: its line in a location's log, and the dialog in which its giver offers it.</summary>
 public static class QuestViews
 {
+    /// <summary>How far the page's description and panel reach beyond the middles of the building and of the panel.</summary>
+    private const float PageReach = 215;
+
     private static readonly Template<UIQuestObjectiveItem> Objective = new("Objective", () =>
     {
         var row = new UIQuestObjectiveItem();
@@ -44,18 +47,27 @@ public static class QuestViews
             Well(Note("Rewards"), view.RewardItemContainer = Row(10).With(new UICollection())).Spaced(4).Padded(new Insets(14, 8, 14, 10)),
             Row(Button("Accept", view.OnPlayQuestButtonClicked, icon: Icons.Check).Sized(280, 76)));
 
-        // Between the currency bar and the window's foot, and wide enough that the page's description at the foot lies wholly
-        // under it: an edge across those lines would leave half of one peeking out below.
+        // Between the currency bar and the window's foot, and as wide as the page's description and panel reach at any shape of
+        // window, so that both lie wholly under it: an edge across either would leave parts of lines peeking out.
         return View(view,
             Dim(),
             Dialog(view.QuestNameText = Title(""), Close, Row(16, Pile(Rays(380), FigureStage.Picture(ui, 410)).Sized(330, 410), offer))
-                .Padded(new Insets(26, 56, 36, 24)).AtLeast(1110, 0).At(Anchor.Centre, 0, -53));
+                .Padded(new Insets(26, 56, 36, 24)).At(Anchor.Centre, 0, -53).Spanning(LocationScreen.BuildingAt, PageReach));
 
         void Close()
         {
             view.OnBackPressed();
             view.Deactivate();
         }
+    }
+
+    /// <summary>Spans the middle of the parent from a share of its width to the same share from the other side, and more on each side.</summary>
+    private static StackLayout Spanning(this StackLayout part, float share, float more)
+    {
+        var rect = part.RectTransform;
+        (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin with { X = share }, rect.AnchorMax with { X = 1 - share });
+        rect.SizeDelta = rect.SizeDelta with { X = 2 * more };
+        return part;
     }
 
     private static StackLayout Speech(Label words) =>
