@@ -45,14 +45,13 @@ public static class PlayerPrefsManager
         try
         {
             SaveOrThrow();
-            _failure = null;
         }
-        catch (IOException failure) when (failure.Message == _failure)
-        {
-        }
-        catch (IOException failure)
+        catch (IOException failure) when (failure.Message != _failure)
         {
             Log.Error(_failure = failure.Message);
+        }
+        catch (IOException)
+        {
         }
     }
 
@@ -69,7 +68,11 @@ public static class PlayerPrefsManager
     public static void RestoreBackup() => Preferences.RestoreBackup();
 
     /// <summary>Flushes the store, for a caller that reports a failure itself.</summary>
-    public static void SaveOrThrow() => Preferences.Flush();
+    public static void SaveOrThrow()
+    {
+        Preferences.Flush();
+        _failure = null;
+    }
 
     private static KeyNotFoundException Missing(string kind, string key) =>
         new($"Key not found when trying to load {kind} from PlayerPrefs -- Key: {key}");
