@@ -70,6 +70,20 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         Assert.InRange(log.Count(line => line.Contains("sound device")), 0, 1);
     }
 
+    [WindowTheory]
+    [InlineData(15)]
+    [InlineData(2)]
+    [InlineData(1)]
+    public void Asked_to_end_by_kill_by_Ctrl_C_or_by_its_terminal_it_quits_in_order(int request)
+    {
+        var preferences = Path.Combine(_home, "Vorn", "preferences.json");
+        var game = Start("", display.Name);
+        Assert.True(SpinWait.SpinUntil(() => display.Window is not null && File.Exists(preferences), Patience));
+
+        Assert.Equal(0, SendSignal(game.Id, request));
+        Assert.Equal((0, "", ""), Finish(game));
+    }
+
     [WindowFact]
     public void A_build_is_kept_when_the_window_is_closed_in_the_builder() =>
         AssertBuildKeptAfter(_ => display.PressCloseButton());

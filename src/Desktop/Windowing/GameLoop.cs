@@ -19,15 +19,19 @@ internal sealed class GameLoop(Host host, GameWindow window, SoundDevice? sound)
     private long _frameStart = Stopwatch.GetTimestamp();
     private bool _isPaused;
 
+    /// <summary>The ways a process is asked to end: by a desktop session or <c>kill</c>, by Ctrl+C, and by a terminal that closes.</summary>
+    private static readonly PosixSignal[] Requests = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+
     /// <summary>
-    /// Lets the process be asked to end, as a desktop session or <c>kill</c> asks it, and end like a closed window: the host then
-    /// quits in order. Left to the runtime, the process would stop where it stands, and a screen could not keep what it holds.
+    /// Lets the process be asked to end and end like a closed window: the host then quits in order. Left to the runtime, the
+    /// process would stop where it stands, and a screen could not keep what it holds. A second request, to a game that has not
+    /// ended by then, ends the process at once.
     /// </summary>
-    public static IDisposable EndWhenAsked() => PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+    public static IDisposable EndWhenAsked() => new Registrations([.. Requests.Select(request => PosixSignalRegistration.Create(request, signal =>
     {
-        signal.Cancel = true;
+        signal.Cancel = !_endAsked;
         _endAsked = true;
-    });
+    }))]);
 
     /// <summary>Plays until the window is closed, the game quits or the process is asked to end.</summary>
     public void Run()
@@ -37,6 +41,11 @@ internal sealed class GameLoop(Host host, GameWindow window, SoundDevice? sound)
         {
             Frame();
         }
+    }
+
+    private sealed class Registrations(PosixSignalRegistration[] all) : IDisposable
+    {
+        public void Dispose() => Array.ForEach(all, registration => registration.Dispose());
     }
 
     /// <summary>Waits until a frame is due, then plays and shows it.</summary>
