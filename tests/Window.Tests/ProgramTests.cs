@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using System.Runtime.InteropServices;
 using ProjectVORN;
 using ProjectVORN.Data;
@@ -39,6 +40,23 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
 
         Assert.Equal(0, code);
         Assert.Contains("--graphics low|high", output);
+    }
+
+    [Fact]
+    public void The_program_calls_no_native_library_that_is_the_runtimes_own()
+    {
+        // Such a library is no public interface: its records and entry points may change with any update of the runtime.
+        string[] shipped = ["Vorn", "Content", "GameLogic", "Engine"];
+        const BindingFlags Every = BindingFlags.DeclaredOnly | BindingFlags.Static | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var calls = shipped.Select(Assembly.Load).SelectMany(assembly => assembly.GetTypes())
+            .SelectMany(type => type.GetMethods(Every))
+            .Select(method => (Method: method, Import: method.GetCustomAttribute<DllImportAttribute>()))
+            .Where(call => call.Import is not null)
+            .Select(call => $"{call.Method.DeclaringType}.{call.Method.Name} in {call.Import!.Value}")
+            .ToList();
+
+        Assert.NotEmpty(calls);
+        Assert.DoesNotContain(calls, call => call.Contains("System.Native") || call.Contains("System.Globalization.Native"));
     }
 
     [WindowFact]
